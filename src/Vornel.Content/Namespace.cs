@@ -1,1 +1,3 @@
 namespace Vornel.Content;
+
+internal static class Namespace;

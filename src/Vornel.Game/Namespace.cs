@@ -1,1 +1,3 @@
 namespace Vornel.Game;
+
+internal static class Namespace;
