@@ -1,0 +1,16 @@
+namespace Vornel.Game;
+
+/// <summary>The name given to a stroke, and how well the stroke fits it: about 1 for a perfect match.</summary>
+public sealed class RecognitionResult(string name, double score)
+{
+    /// <summary>The name of a stroke that matches nothing.</summary>
+    public const string Unknown = "Unknown";
+
+    public string name = name;
+    public double score = score;
+
+    public void Print() =>
+        Console.Error.WriteLine(
+            $"$$$$$$$$$$$$$$$$$$$$$$$$$$$$$$$==============>  Drop mouse: restult:  name: {name}  score:  {score}"
+        );
+}
