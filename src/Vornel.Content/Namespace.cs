@@ -1,3 +1,0 @@
-namespace Vornel.Content;
-
-internal static class Namespace;
