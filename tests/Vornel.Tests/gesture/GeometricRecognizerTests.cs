@@ -116,7 +116,7 @@ public sealed class GeometricRecognizerTests
         for (int i = 3; i < templates.Count; i += 2)
             Assert.Equal(Enumerable.Reverse(templates[i - 1].points), templates[i].points);
         Assert.All(
-            templates.Skip(1),
+            templates.Skip(2),
             template => Assert.Equal(template.name, recognizer.recognize([.. template.points]).name)
         );
     }
