@@ -19,7 +19,9 @@ internal static class Bench
         var config = DefaultConfig
             .Instance.AddJob(job.WithToolchain(InProcessEmitToolchain.Instance))
             .AddDiagnoser(MemoryDiagnoser.Default)
-            .AddFilter(new SimpleFilter(b => b.Descriptor.DisplayInfo.Contains(word, StringComparison.OrdinalIgnoreCase)))
+            .AddFilter(
+                new SimpleFilter(b => b.Descriptor.DisplayInfo.Contains(word, StringComparison.OrdinalIgnoreCase))
+            )
             .WithArtifactsPath(Path.Combine(AppContext.BaseDirectory, "benchmarks"))
             .WithOptions(ConfigOptions.JoinSummary);
 
