@@ -1,0 +1,20 @@
+namespace Vornel.Engine;
+
+/// <summary>The debug log. Any thread may write to it; the host decides where the lines go.</summary>
+public static class Log
+{
+    public static event Action<LogLevel, string>? Written;
+
+    public static void Info(string line) => Written?.Invoke(LogLevel.Info, line);
+
+    public static void Warning(string line) => Written?.Invoke(LogLevel.Warning, line);
+
+    public static void Error(string line) => Written?.Invoke(LogLevel.Error, line);
+}
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}

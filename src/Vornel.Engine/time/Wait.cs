@@ -1,0 +1,23 @@
+namespace Vornel.Engine;
+
+/// <summary>What a routine yields to say when it goes on.</summary>
+public readonly struct Wait
+{
+    public static readonly Wait NextFrame = new(WaitKind.NextFrame, 0);
+    public static readonly Wait EndOfFrame = new(WaitKind.EndOfFrame, 0);
+
+    private Wait(WaitKind kind, float duration) => (Kind, Duration) = (kind, duration);
+
+    internal WaitKind Kind { get; }
+    internal float Duration { get; }
+
+    /// <summary>Game seconds, and at least until the next frame in which time runs.</summary>
+    public static Wait Seconds(float seconds) => new(WaitKind.Timed, seconds);
+}
+
+internal enum WaitKind
+{
+    NextFrame,
+    EndOfFrame,
+    Timed,
+}
