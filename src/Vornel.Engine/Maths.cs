@@ -55,7 +55,11 @@ public static class Maths
 
     /// <summary>The turn about z, then x, then y.</summary>
     public static Quaternion FromAngles(float x, float y, float z) =>
-        Quaternion.CreateFromYawPitchRoll(float.DegreesToRadians(y), float.DegreesToRadians(x), float.DegreesToRadians(z));
+        Quaternion.CreateFromYawPitchRoll(
+            float.DegreesToRadians(y),
+            float.DegreesToRadians(x),
+            float.DegreesToRadians(z)
+        );
 
     public static Quaternion About(Vector3 axis, float angle) =>
         Quaternion.CreateFromAxisAngle(axis.Unit(), float.DegreesToRadians(angle));

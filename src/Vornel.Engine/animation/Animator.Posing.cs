@@ -40,7 +40,9 @@ public sealed partial class Animator
     /// <summary>A child with an animator of its own keeps its figure to itself.</summary>
     private static Figure? FindFigure(SceneObject root) =>
         root.Find<Figure>()
-        ?? root.Children.Where(child => child.Find<Animator>() is null).Select(FindFigure).FirstOrDefault(f => f is not null);
+        ?? root.Children.Where(child => child.Find<Animator>() is null)
+            .Select(FindFigure)
+            .FirstOrDefault(f => f is not null);
 
     private int SlotOf(Track track)
     {

@@ -43,7 +43,8 @@ public sealed class Curve
     public static Curve Steps(params (float Time, float Value)[] points) =>
         new(
             points.SelectMany<(float Time, float Value), CurveKey>(
-                (point, i) => [new(point.Time - Instant, points[Math.Max(0, i - 1)].Value), new(point.Time, point.Value)]
+                (point, i) =>
+                    [new(point.Time - Instant, points[Math.Max(0, i - 1)].Value), new(point.Time, point.Value)]
             )
         );
 
@@ -79,7 +80,8 @@ public sealed class Curve
         float span = b.Time - a.Time;
         float t = (time - a.Time) / span;
         float rest = 1 - t;
-        return float.Lerp(a.Value, b.Value, t * t * (3 - 2 * t)) + span * t * rest * (a.SlopeOut * rest - b.SlopeIn * t);
+        return float.Lerp(a.Value, b.Value, t * t * (3 - 2 * t))
+            + span * t * rest * (a.SlopeOut * rest - b.SlopeIn * t);
     }
 
     private static float Slope((float Time, float Value)[] points, int from) =>

@@ -25,7 +25,8 @@ public sealed class Figure(Skeleton skeleton) : Renderer
             var (part, parent) = (parts[i], Skeleton.Parents[i]);
             var pose = poses.IsEmpty ? Pose.Rest : poses[i];
             places[i] = Place(pose, part.Pivot) * (parent < 0 ? whole : places[parent]);
-            tints[i] = part.Hidden && pose.Revealed <= 0.5f ? Color.Clear : pose.Tint * (parent < 0 ? Tint : tints[parent]);
+            tints[i] =
+                part.Hidden && pose.Revealed <= 0.5f ? Color.Clear : pose.Tint * (parent < 0 ? Tint : tints[parent]);
         }
 
         for (int i = 0; i < parts.Count; i++)
@@ -36,7 +37,14 @@ public sealed class Figure(Skeleton skeleton) : Renderer
     private static Matrix3x2 Place(in Pose pose, Vector2 pivot)
     {
         var (sin, cos) = pose.Angle == 0 ? (0, 1) : MathF.SinCos(float.DegreesToRadians(pose.Angle));
-        var place = new Matrix3x2(cos * pose.Scale.X, sin * pose.Scale.X, -sin * pose.Scale.Y, cos * pose.Scale.Y, 0, 0);
+        var place = new Matrix3x2(
+            cos * pose.Scale.X,
+            sin * pose.Scale.X,
+            -sin * pose.Scale.Y,
+            cos * pose.Scale.Y,
+            0,
+            0
+        );
         place.Translation = pivot + pose.Offset - Vector2.TransformNormal(pivot, place);
         return place;
     }

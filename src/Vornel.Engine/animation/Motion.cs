@@ -48,7 +48,8 @@ public sealed class Motion
         Plus(new Track(part, Channel.Reveal, Curve.Steps((-1, 0), (from, 1), (to, 0))));
 
     /// <summary>Hides a part for a stretch of the motion.</summary>
-    public Motion Hide(string part, float from = 0, float to = 2) => Fade(part, Curve.Steps((-1, 1), (from, 0), (to, 1)));
+    public Motion Hide(string part, float from = 0, float to = 2) =>
+        Fade(part, Curve.Steps((-1, 1), (from, 0), (to, 1)));
 
     /// <summary>Calls the action with the animator's object whenever the motion passes that point.</summary>
     public Motion Cue(float time, Action<SceneObject> action) =>

@@ -3,7 +3,9 @@ namespace Vornel.Engine;
 /// <summary>All content by name: scenes, built-in resources and resource packs. Nothing is built until it is asked for.</summary>
 public sealed class AssetLibrary
 {
-    private readonly Dictionary<string, (string Name, Action<Scene> Build)> scenes = new(StringComparer.OrdinalIgnoreCase);
+    private readonly Dictionary<string, (string Name, Action<Scene> Build)> scenes = new(
+        StringComparer.OrdinalIgnoreCase
+    );
     private readonly Dictionary<string, Lazy<IAsset>> resources = new(StringComparer.OrdinalIgnoreCase);
     private readonly Dictionary<string, List<Func<IEnumerable<IAsset>>>> packs = [];
 
@@ -44,7 +46,9 @@ public sealed class AssetLibrary
     }
 
     internal string SceneName(string name) =>
-        scenes.TryGetValue(name, out var scene) ? scene.Name : throw new KeyNotFoundException($"There is no scene '{name}'.");
+        scenes.TryGetValue(name, out var scene)
+            ? scene.Name
+            : throw new KeyNotFoundException($"There is no scene '{name}'.");
 
     internal Scene BuildScene(string name)
     {

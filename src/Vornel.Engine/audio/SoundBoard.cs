@@ -29,7 +29,12 @@ public sealed class SoundBoard
         for (int i = voices.Count - 1; i >= 0; i--)
         {
             var (source, voice) = (sources[i], voices[i]);
-            voice = voice with { Volume = source.Volume, Loop = source.Loop, Elapsed = voice.Elapsed + Clock.FrameLength };
+            voice = voice with
+            {
+                Volume = source.Volume,
+                Loop = source.Loop,
+                Elapsed = voice.Elapsed + Clock.FrameLength,
+            };
             if (source.IsRunning && (voice.Loop || voice.Elapsed < voice.Clip.Length))
                 voices[i] = voice;
             else

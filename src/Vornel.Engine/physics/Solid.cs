@@ -27,7 +27,9 @@ internal readonly record struct Solid(Vector3 Centre, Quaternion Rotation, Vecto
     }
 
     private static Vector3 ReachOf(in Matrix4x4 axes, Vector3 halfSize) =>
-        (Vector4.Abs(axes.X) * halfSize.X + Vector4.Abs(axes.Y) * halfSize.Y + Vector4.Abs(axes.Z) * halfSize.Z).AsVector3();
+        (
+            Vector4.Abs(axes.X) * halfSize.X + Vector4.Abs(axes.Y) * halfSize.Y + Vector4.Abs(axes.Z) * halfSize.Z
+        ).AsVector3();
 
     /// <summary>Along a line the distance to a convex solid has one minimum, so thirds close in on it.</summary>
     private bool CapsuleTouches(in Solid other)

@@ -21,7 +21,14 @@ internal sealed class Compositor
         foreach (var key in order)
         {
             var (renderer, from) = visible[key.Index];
-            painter.Begin(list, from.Camera!, renderer.Object, from.Canvas is null ? Maths.UnitsPerPixel : 1, from.Tint, from.Clip);
+            painter.Begin(
+                list,
+                from.Camera!,
+                renderer.Object,
+                from.Canvas is null ? Maths.UnitsPerPixel : 1,
+                from.Tint,
+                from.Clip
+            );
             renderer.Draw(painter);
         }
     }

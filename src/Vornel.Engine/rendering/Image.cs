@@ -35,7 +35,10 @@ public sealed class Image(Picture? picture = null) : Renderer
         if (Picture is not { } picture)
             return;
 
-        var area = FillsBox ? Object.Box!.Area : Size is { } size ? Rect.Around(Vector2.Zero, size) : picture.Bounds;
+        var area =
+            FillsBox ? Object.Box!.Area
+            : Size is { } size ? Rect.Around(Vector2.Zero, size)
+            : picture.Bounds;
         area = new Rect(area.Min * Zoom, area.Max * Zoom);
         if (FillMode == FillMode.Clockwise && Fill < 1)
         {
@@ -45,7 +48,13 @@ public sealed class Image(Picture? picture = null) : Renderer
 
         var border = Vector2.Min(picture.Border * Zoom, area.Size / 2) / area.Size;
         var uvBorder = picture.Border / picture.Bounds.Size;
-        var columns = Slice(stackalloc Band[3], border.X, uvBorder.X, Scroll.X, FillMode == FillMode.Rightward ? Fill : 1);
+        var columns = Slice(
+            stackalloc Band[3],
+            border.X,
+            uvBorder.X,
+            Scroll.X,
+            FillMode == FillMode.Rightward ? Fill : 1
+        );
         var rows = Slice(stackalloc Band[3], border.Y, uvBorder.Y, Scroll.Y, FillMode == FillMode.Upward ? Fill : 1);
         foreach (var y in rows)
         foreach (var x in columns)
@@ -60,7 +69,13 @@ public sealed class Image(Picture? picture = null) : Renderer
         scroll -= MathF.Floor(scroll);
         ReadOnlySpan<Band> whole =
             scroll > 0 ? [new(0, 1 - scroll, scroll, 1), new(1 - scroll, 1, 0, scroll)]
-            : border > 0 ? [new(0, border, 0, uvBorder), new(border, 1 - border, uvBorder, 1 - uvBorder), new(1 - border, 1, 1 - uvBorder, 1)]
+            : border > 0
+                ?
+                [
+                    new(0, border, 0, uvBorder),
+                    new(border, 1 - border, uvBorder, 1 - uvBorder),
+                    new(1 - border, 1, 1 - uvBorder, 1),
+                ]
             : [new(0, 1, 0, 1)];
 
         int count = 0;

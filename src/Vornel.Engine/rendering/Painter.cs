@@ -30,7 +30,13 @@ public sealed class Painter
         var bounds = picture.Bounds;
         var corner = Vector2.Transform(bounds.Min, place);
         var (across, up) = (place.X * bounds.Width, place.Y * bounds.Height);
-        Draw(picture, new Corners(corner, corner + across, corner + across + up, corner + up), Rect.Unit, tint, additive);
+        Draw(
+            picture,
+            new Corners(corner, corner + across, corner + across + up, corner + up),
+            Rect.Unit,
+            tint,
+            additive
+        );
     }
 
     /// <summary>Draws the part <paramref name="uv"/> of a picture over four corners.</summary>
@@ -72,7 +78,13 @@ public sealed class Painter
 
     private void Add(Picture picture, in Corners at, in Corners uv, uint color, Rect? cut)
     {
-        var quad = new Quad(picture, new(at.A, uv.A, color), new(at.B, uv.B, color), new(at.C, uv.C, color), new(at.D, uv.D, color));
+        var quad = new Quad(
+            picture,
+            new(at.A, uv.A, color),
+            new(at.B, uv.B, color),
+            new(at.C, uv.C, color),
+            new(at.D, uv.D, color)
+        );
         if (cut is { } area)
             QuadClipper.AddClipped(list, quad, area);
         else

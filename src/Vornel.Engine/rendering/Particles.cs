@@ -51,7 +51,12 @@ public sealed class Particles(ParticleStyle style) : Renderer
 
             if (Style.LeftBehind)
                 painter.MoveTo(particle.Origin, worldScale);
-            painter.Draw(particle.Picture, place, color.Faded(Style.OpacityOverLife.Evaluate(t)) * Tint, Additive || Style.Additive);
+            painter.Draw(
+                particle.Picture,
+                place,
+                color.Faded(Style.OpacityOverLife.Evaluate(t)) * Tint,
+                Additive || Style.Additive
+            );
         }
     }
 

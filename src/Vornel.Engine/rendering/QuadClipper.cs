@@ -34,7 +34,11 @@ internal static class QuadClipper
             if (depthA * depthB < 0)
             {
                 float t = depthA / (depthA - depthB);
-                kept[count++] = new Vertex(Vector2.Lerp(a.Position, b.Position, t), Vector2.Lerp(a.Uv, b.Uv, t), a.Color);
+                kept[count++] = new Vertex(
+                    Vector2.Lerp(a.Position, b.Position, t),
+                    Vector2.Lerp(a.Uv, b.Uv, t),
+                    a.Color
+                );
             }
         }
         return count;

@@ -8,7 +8,8 @@ public abstract partial class Component
     public Routine Run(IEnumerable<Wait> steps) => Start(new Routine(steps, isDelayedCall: false));
 
     /// <summary>Calls the action after so many game seconds, unless the object is deactivated first.</summary>
-    public Routine After(float seconds, Action action) => Start(new Routine(Delay(seconds, action), isDelayedCall: true));
+    public Routine After(float seconds, Action action) =>
+        Start(new Routine(Delay(seconds, action), isDelayedCall: true));
 
     /// <summary>Stops this component's routines and leaves its delayed calls alone.</summary>
     public void StopRoutines() => Stop(delayedCalls: false);

@@ -26,7 +26,8 @@ public sealed class SceneManager
     public IEnumerable<SceneObject> Objects => Roots.SelectMany(root => root.Tree());
 
     /// <summary>The camera tagged "MainCamera".</summary>
-    public Camera MainCamera => field is { Object.IsActiveInScene: true } ? field : field = Tagged("MainCamera").Get<Camera>();
+    public Camera MainCamera =>
+        field is { Object.IsActiveInScene: true } ? field : field = Tagged("MainCamera").Get<Camera>();
 
     internal List<SceneObject> Roots { get; } = [];
 

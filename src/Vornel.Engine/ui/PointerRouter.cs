@@ -30,7 +30,8 @@ public sealed class PointerRouter
         return null;
     }
 
-    internal void Add(Canvas canvas) => canvases.Insert(canvases.FindLastIndex(c => c.Order <= canvas.Order) + 1, canvas);
+    internal void Add(Canvas canvas) =>
+        canvases.Insert(canvases.FindLastIndex(c => c.Order <= canvas.Order) + 1, canvas);
 
     internal void Remove(Canvas canvas) => canvases.Remove(canvas);
 

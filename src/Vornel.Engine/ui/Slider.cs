@@ -5,6 +5,9 @@ public sealed class Slider(float min, float max) : Control, IPressHandler, IDrag
 {
     public event Action<float>? Changed;
 
+    public float Min { get; } = min;
+    public float Max { get; } = max;
+
     /// <summary>Filled as far as the value.</summary>
     public Image? Fill { get; set; }
 
@@ -16,7 +19,7 @@ public sealed class Slider(float min, float max) : Control, IPressHandler, IDrag
         get;
         set
         {
-            value = Math.Clamp(value, min, max);
+            value = Math.Clamp(value, Min, Max);
             if (value == field)
                 return;
             field = value;
@@ -31,7 +34,7 @@ public sealed class Slider(float min, float max) : Control, IPressHandler, IDrag
     {
         var box = Object.Get<Box>();
         if (Interactable)
-            Value = float.Lerp(min, max, (box.FromScreen(position).X - box.Area.Min.X) / box.Size.X);
+            Value = float.Lerp(Min, Max, (box.FromScreen(position).X - box.Area.Min.X) / box.Size.X);
     }
 
     public void OnRelease(Vector2 position) { }
@@ -44,7 +47,7 @@ public sealed class Slider(float min, float max) : Control, IPressHandler, IDrag
 
     private void ShowValue()
     {
-        float share = (Value - min) / (max - min);
+        float share = (Value - Min) / (Max - Min);
         Fill?.Fill = share;
         Handle?.LocalPosition = Handle.LocalPosition with { X = Object.Get<Box>().Area.At(new Vector2(share)).X };
     }

@@ -1,0 +1,14 @@
+namespace Vornel.Content;
+
+/// <summary>The index of everything that the game can load.</summary>
+public static class GameContent
+{
+    /// <summary>The scene that the game opens at launch.</summary>
+    public const string FirstScene = "Showcase";
+
+    public static AssetLibrary CreateLibrary()
+    {
+        var library = new AssetLibrary();
+        return library;
+    }
+}
