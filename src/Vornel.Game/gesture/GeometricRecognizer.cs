@@ -49,7 +49,7 @@ public partial class GeometricRecognizer
     {
         if (templates.Count == 0)
         {
-            Console.Error.WriteLine("No templates loaded so no symbols to match.");
+            Log.Warning("No templates loaded so no symbols to match.");
             return new RecognitionResult(RecognitionResult.Unknown, 0);
         }
 
@@ -77,7 +77,7 @@ public partial class GeometricRecognizer
 
         if (nearest is not null)
             return new RecognitionResult(nearest.name, 1 - best / halfDiagonal);
-        Console.Error.WriteLine("Couldn't find a good match.");
+        Log.Warning("Couldn't find a good match.");
         return new RecognitionResult(RecognitionResult.Unknown, 1);
     }
 

@@ -10,7 +10,7 @@ public sealed class RecognitionResult(string name, double score)
     public double score = score;
 
     public void Print() =>
-        Console.Error.WriteLine(
+        Log.Warning(
             $"$$$$$$$$$$$$$$$$$$$$$$$$$$$$$$$==============>  Drop mouse: restult:  name: {name}  score:  {score}"
         );
 }
