@@ -15,6 +15,9 @@ public sealed partial class Animator(StateMachine machine) : Component
     /// <summary>Playback rate; 0 freezes the pose.</summary>
     public float Speed { get; set; } = 1;
 
+    /// <summary>Takes no transition, so that a state can be watched on its own.</summary>
+    public bool StaysInState { get; set; }
+
     public string State => current.State;
 
     /// <summary>Lengths of the state's motion played so far. It counts on past 1.</summary>
@@ -67,7 +70,7 @@ public sealed partial class Animator(StateMachine machine) : Component
             return;
 
         // Transitions come first, so that the frame handlers see a state at its very end before it is left.
-        if (!Machine.FinalStates.Contains(State))
+        if (!StaysInState && !Machine.FinalStates.Contains(State))
             TakeTransition();
 
         float before = current.Progress;

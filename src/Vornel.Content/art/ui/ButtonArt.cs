@@ -31,12 +31,28 @@ public sealed record ButtonArt(Drawing Normal, Drawing Hover, Drawing Pressed)
     public static readonly ButtonArt GreyRound = Round("grey", Rock);
 
     private static ButtonArt Bar(string colour, Material material) =>
-        Looks($"button {colour}", BarSize, new Vector2(72, 0), material, material, () => RoundBox(-104, -42, 208, 84, 32), BarFace);
+        Looks(
+            $"button {colour}",
+            BarSize,
+            new Vector2(72, 0),
+            material,
+            material,
+            () => RoundBox(-104, -42, 208, 84, 32),
+            BarFace
+        );
 
     private static ButtonArt Round(string colour, Material material) =>
         Looks($"round button {colour}", RoundSize, default, material, Gold, () => Oval(0, 0, 53), RoundFace);
 
-    private static ButtonArt Looks(string name, Vector2 size, Vector2 border, Material material, Material lip, Func<Shape> outline, Func<Shape, Material, Mark> face)
+    private static ButtonArt Looks(
+        string name,
+        Vector2 size,
+        Vector2 border,
+        Material material,
+        Material lip,
+        Func<Shape> outline,
+        Func<Shape, Material, Mark> face
+    )
     {
         return new ButtonArt(
             Look("", 0, material),
@@ -45,7 +61,11 @@ public sealed record ButtonArt(Drawing Normal, Drawing Hover, Drawing Pressed)
         );
 
         Drawing Look(string suffix, float sink, Material lit) =>
-            new(name + suffix, size.X, size.Y, () => OnLip(outline(), lip, sink, face(outline(), lit))) { Border = border, Detail = 1.25f };
+            new(name + suffix, size.X, size.Y, () => OnLip(outline(), lip, sink, face(outline(), lit)))
+            {
+                Border = border,
+                Detail = 1.25f,
+            };
     }
 
     private static Mark OnLip(Shape outline, Material lip, float sink, Mark face)
@@ -63,17 +83,26 @@ public sealed record ButtonArt(Drawing Normal, Drawing Hover, Drawing Pressed)
     }
 
     private static Mark BarFace(Shape outline, Material material) =>
-        Form(outline, material,
-            Fill(RoundBox(-94, -34, 188, 34, 22), Linear(Alpha("#fff", 0.42f), Alpha("#fff", 0.1f))),
-            Brush("-76,28,0 0,29,4 76,28,0", material.Light, 0.45f),
-            Glint("-93,-10,0 -86,-25,7 -68,-32,0", 0.9f),
-            Disc(-58, -31, 2.6f, Color.White, 0.9f)).Deep(7);
+        Form(
+                outline,
+                material,
+                Fill(RoundBox(-94, -34, 188, 34, 22), Linear(Alpha("#fff", 0.42f), Alpha("#fff", 0.1f))),
+                Brush("-76,28,0 0,29,4 76,28,0", material.Light, 0.45f),
+                Glint("-93,-10,0 -86,-25,7 -68,-32,0", 0.9f),
+                Disc(-58, -31, 2.6f, Color.White, 0.9f)
+            )
+            .Deep(7);
 
     private static Mark RoundFace(Shape outline, Material material) =>
         Group(
             Form(outline, Gold, Glint("-46,-14,0 -35,-34,5 -14,-46,0", 0.9f)).Deep(5),
-            Form(Oval(0, 0, 43), material,
-                Fill("-44,2! -22,-10 14,-14 44,-8! 44,-44! -44,-44!", Color.White, 0.18f),
-                Line(Oval(1, 3, 44), material.Line, 5, 0.35f)).Deep(8).Lined(3)
+            Form(
+                    Oval(0, 0, 43),
+                    material,
+                    Fill("-44,2! -22,-10 14,-14 44,-8! 44,-44! -44,-44!", Color.White, 0.18f),
+                    Line(Oval(1, 3, 44), material.Line, 5, 0.35f)
+                )
+                .Deep(8)
+                .Lined(3)
         );
 }

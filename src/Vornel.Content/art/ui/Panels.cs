@@ -19,15 +19,24 @@ public static class Panels
     public static readonly Drawing Plaque = new("plaque", 160, 76, DrawPlaque) { Border = new Vector2(40, 36) };
 
     /// <summary>A darkness that deepens toward the corners, laid over the screen behind a panel.</summary>
-    public static readonly Drawing Dimmer = new("dimmer", 192, 108, () =>
-        Fill(RoundBox(-100, -60, 200, 120), Radial(Alpha("#241446", 0.55f), Alpha("#170c30", 0.86f)).Around(0.5f, 0.5f, 0.72f)));
+    public static readonly Drawing Dimmer = new(
+        "dimmer",
+        192,
+        108,
+        () =>
+            Fill(
+                RoundBox(-100, -60, 200, 120),
+                Radial(Alpha("#241446", 0.55f), Alpha("#170c30", 0.86f)).Around(0.5f, 0.5f, 0.72f)
+            )
+    );
 
     /// <summary>Ribbons stretch in width alone. The title belongs 14 above their middle.</summary>
     public static readonly Drawing RedRibbon = Ribbon("red", Red);
     public static readonly Drawing BlueRibbon = Ribbon("blue", Blue);
     public static readonly Drawing PurpleRibbon = Ribbon("purple", Purple);
 
-    private static Gradient Parchment => Radial((0, "#fffaea"), (0.62f, "#fcf0d2"), (1, "#efd6a6")).Around(0.48f, 0.44f, 0.72f);
+    private static Gradient Parchment =>
+        Radial((0, "#fffaea"), (0.62f, "#fcf0d2"), (1, "#efd6a6")).Around(0.48f, 0.44f, 0.72f);
 
     private static Mark DrawFramed()
     {
@@ -56,12 +65,14 @@ public static class Panels
     /// <summary>The gold corner at the upper left, or its reflection.</summary>
     private static Mark Fitting(float x, float y)
     {
-        Shape plate = "M-201-166Q-201-201-166-201H-112Q-100-200-92-190Q-108-186-106-176Q-106-166-98-160Q-112-152-130-155Q-146-156-142-142Q-156-146-155-130Q-152-112-160-98Q-166-106-176-106Q-186-108-190-92Q-200-100-201-112Z";
+        Shape plate =
+            "M-201-166Q-201-201-166-201H-112Q-100-200-92-190Q-108-186-106-176Q-106-166-98-160Q-112-152-130-155Q-146-156-142-142Q-156-146-155-130Q-152-112-160-98Q-166-106-176-106Q-186-108-190-92Q-200-100-201-112Z";
         return Group(
             Inked(6, Form(plate.Scaled(x, y), Gold).Deep(6)),
             Rivet(-126 * x, -179 * y, 4.5f),
             Rivet(-179 * x, -126 * y, 4.5f),
-            Group(Disc(0, 1, 17, Gold.Shade), Form(Oval(0, 0, 13), Red, Glint("-8,0,0 -5,-6,4 1,-8,0")).Deep(4)).At(-172 * x, -172 * y)
+            Group(Disc(0, 1, 17, Gold.Shade), Form(Oval(0, 0, 13), Red, Glint("-8,0,0 -5,-6,4 1,-8,0")).Deep(4))
+                .At(-172 * x, -172 * y)
         );
     }
 
@@ -100,21 +111,50 @@ public static class Panels
     {
         Shape tail = "M-150-28C-190-36-230-22-272-30L-244 16L-270 64C-230 72-190 58-150 66Z";
         Shape fold = "M-204 34L-150 66V30Z";
-        Shape band = "M-196-60Q-160-66-110-66H110Q160-66 196-60Q208-12 204 40Q160 34 110 34H-110Q-160 34-204 40Q-208-12-196-60Z";
+        Shape band =
+            "M-196-60Q-160-66-110-66H110Q160-66 196-60Q208-12 204 40Q160 34 110 34H-110Q-160 34-204 40Q-208-12-196-60Z";
         const string hem = "M-206-48Q-160-55-110-55H110Q160-55 206-48M-208 28Q-160 22-110 22H110Q160 22 208 28";
         var back = cloth.Toward(cloth.Shade, 0.55f);
         return Group(
-            Each([1f, -1f], side =>
-                Group(
-                    Inked(Form(tail.Scaled(side, 1), back,
-                        Line(Open("M-150-17C-190-25-230-11-272-19M-150 55C-190 47-230 61-270 53").Scaled(side, 1), Gold.Shade, 4),
-                        Shade(RoundBox(-218, -40, 80, 92, 10).Scaled(side, 1), 0.35f)).Deep(5)),
-                    Patch(fold.Scaled(side, 1), cloth.Line, 5))),
-            Inked(Form(band, cloth,
-                Fill(band, Linear((0, Alpha(cloth.Light, 0.5f)), (0.45f, Alpha(cloth.Base, 0)), (1, Alpha(cloth.Shade, 0.5f)))),
-                Line(Open(hem).At(0, 2), cloth.Line, 5, 0.5f),
-                Line(hem, Gold.Base, 4.5f),
-                Glint("-188,6,0 -188,-22,5 -182,-42,0", 0.5f)).Deep(5))
+            Each(
+                [1f, -1f],
+                side =>
+                    Group(
+                        Inked(
+                            Form(
+                                    tail.Scaled(side, 1),
+                                    back,
+                                    Line(
+                                        Open("M-150-17C-190-25-230-11-272-19M-150 55C-190 47-230 61-270 53")
+                                            .Scaled(side, 1),
+                                        Gold.Shade,
+                                        4
+                                    ),
+                                    Shade(RoundBox(-218, -40, 80, 92, 10).Scaled(side, 1), 0.35f)
+                                )
+                                .Deep(5)
+                        ),
+                        Patch(fold.Scaled(side, 1), cloth.Line, 5)
+                    )
+            ),
+            Inked(
+                Form(
+                        band,
+                        cloth,
+                        Fill(
+                            band,
+                            Linear(
+                                (0, Alpha(cloth.Light, 0.5f)),
+                                (0.45f, Alpha(cloth.Base, 0)),
+                                (1, Alpha(cloth.Shade, 0.5f))
+                            )
+                        ),
+                        Line(Open(hem).At(0, 2), cloth.Line, 5, 0.5f),
+                        Line(hem, Gold.Base, 4.5f),
+                        Glint("-188,6,0 -188,-22,5 -182,-42,0", 0.5f)
+                    )
+                    .Deep(5)
+            )
         );
     }
 }

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Vornel.Tools;
 
 /// <summary>Paints a frame's quads without a window or a GPU, as a screen <paramref name="zoom"/> times ours would.</summary>
-internal sealed class Painter(float zoom = 1) : IDisposable
+internal sealed class QuadPainter(float zoom = 1) : IDisposable
 {
     private const int LargestSide = 8192;
 
@@ -71,7 +71,10 @@ internal sealed class Painter(float zoom = 1) : IDisposable
     }
 
     private static SKSizeI Pixels(Vector2 size) =>
-        new(Math.Clamp((int)MathF.Ceiling(size.X), 1, LargestSide), Math.Clamp((int)MathF.Ceiling(size.Y), 1, LargestSide));
+        new(
+            Math.Clamp((int)MathF.Ceiling(size.X), 1, LargestSide),
+            Math.Clamp((int)MathF.Ceiling(size.Y), 1, LargestSide)
+        );
 
     private static SKColor Straight(uint premultiplied)
     {
