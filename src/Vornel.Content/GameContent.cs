@@ -9,6 +9,7 @@ public static class GameContent
     public static AssetLibrary CreateLibrary()
     {
         var library = new AssetLibrary();
+        Showcase.Register(library);
         return library;
     }
 }

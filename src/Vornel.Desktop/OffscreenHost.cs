@@ -1,0 +1,73 @@
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Vornel.Desktop;
+
+/// <summary>
+/// The game's renderer with no window and no display, for tools that want pictures or timings. A process can make one,
+/// and must use it on the thread that made it.
+/// </summary>
+public sealed class OffscreenHost : IDisposable
+{
+    private const int OverridingPriority = 2;
+
+    private readonly Xna.Game game;
+    private readonly RenderTarget2D target;
+    private readonly FrameRenderer renderer;
+    private readonly DrawList frame = new();
+    private PictureForecast? forecast;
+
+    public OffscreenHost(int width = 1280, int height = 720)
+    {
+        if (OperatingSystem.IsLinux())
+            Sdl.SetHint("SDL_VIDEODRIVER", "offscreen", OverridingPriority);
+        game = new Xna.Game();
+        new Xna.GraphicsDeviceManager(game) { GraphicsProfile = GraphicsProfile.HiDef }.ApplyChanges();
+        target = new RenderTarget2D(Device, width, height);
+        renderer = new FrameRenderer(Device, Letterbox.Fit(ScreenSize.Design.Size, width, height));
+    }
+
+    /// <summary>For a benchmark to draw its floor on.</summary>
+    public GraphicsDevice Device => game.GraphicsDevice;
+
+    public RenderStatistics Statistics => renderer.Statistics;
+
+    /// <summary>
+    /// Makes pictures ahead as the window does; call it before the game's first step. Without it each picture is made
+    /// when first shown, which is quicker for a few shots but counts as a stall.
+    /// </summary>
+    public void Follow(Runtime runtime)
+    {
+        forecast?.Dispose();
+        forecast = new PictureForecast(runtime, renderer);
+    }
+
+    /// <summary>Draws the game's present frame and waits until it is finished.</summary>
+    public void Render(Runtime runtime)
+    {
+        Compose(runtime);
+        Device.SetRenderTarget(target);
+        renderer.Render(frame);
+        Gl.Finish();
+    }
+
+    /// <summary>The game's present frame as an image.</summary>
+    public Snapshot Capture(Runtime runtime)
+    {
+        Compose(runtime);
+        return renderer.Capture(frame);
+    }
+
+    public void Dispose()
+    {
+        forecast?.Dispose();
+        renderer.Dispose();
+        target.Dispose();
+        game.Dispose();
+    }
+
+    private void Compose(Runtime runtime)
+    {
+        runtime.Draw(frame);
+        renderer.Box = Letterbox.Fit(runtime.Screen.Size, target.Width, target.Height);
+    }
+}

@@ -1,0 +1,63 @@
+using CsCheck;
+using Vornel.Desktop;
+
+namespace Vornel.Tests;
+
+public class PackingTests
+{
+    [Fact]
+    public void PackedRectanglesStayOnThePageAndNeverOverlap() =>
+        Gen.Select(Gen.Int[1, 40], Gen.Int[1, 40])
+            .Array[1, 80]
+            .Sample(sizes =>
+            {
+                var packer = new SkylinePacker(128);
+                var taken = new bool[128, 128];
+                foreach (var (width, height) in sizes)
+                {
+                    if (!packer.TryPlace(width, height, out int left, out int top))
+                        continue;
+                    for (int x = left; x < left + width; x++)
+                    for (int y = top; y < top + height; y++)
+                        Assert.True(taken[x, y] = !taken[x, y]);
+                }
+            });
+
+    [Fact]
+    public void APageIsFilledToItsLastPixel()
+    {
+        var packer = new SkylinePacker(64);
+        Assert.Equal(16, Enumerable.Range(0, 20).Count(i => packer.TryPlace(16, 16, out _, out _)));
+    }
+
+    [Fact]
+    public void ASharedPictureRepeatsItsEdgeIntoTheMargin()
+    {
+        var raster = new Raster(new Numbered(6, 4), scale: 0.5f, maxSide: 4096);
+        Assert.Equal([1, 1, 2, 3, 3, 1, 1, 2, 3, 3, 4, 4, 5, 6, 6, 4, 4, 5, 6, 6], raster.Take());
+    }
+
+    [Fact]
+    public void ABackdropGetsExactlyTheWindowsPixels()
+    {
+        var screen = new Vector2(1920, 1080);
+        for (int width = 480; width <= 3840; width += 16)
+        {
+            var box = Letterbox.Fit(screen, width, 4000);
+            var raster = new Raster(new Numbered(screen.X, screen.Y), box.Scale, maxSide: 4096);
+            Assert.Equal((box.Width, box.Height), (raster.OuterWidth, raster.OuterHeight));
+        }
+    }
+
+    /// <summary>Its pixels count up from 1.</summary>
+    private sealed class Numbered(float width, float height) : Picture("numbered")
+    {
+        public override Rect Bounds => new(0, 0, width, height);
+
+        public override void Rasterise(Span<byte> pixels, int width, int height)
+        {
+            for (int i = 0; i < width * height; i++)
+                pixels[i * 4] = (byte)(i + 1);
+        }
+    }
+}
