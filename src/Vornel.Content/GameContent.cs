@@ -10,6 +10,7 @@ public static class GameContent
     {
         var library = new AssetLibrary();
         Showcase.Register(library);
+        SymbolPacks.Register(library);
         return library;
     }
 }
