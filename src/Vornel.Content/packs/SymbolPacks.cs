@@ -11,7 +11,10 @@ internal static class SymbolPacks
         library.AddToPack("method4ab", () => [.. BubbleArt.Spikes, BubbleArt.Lock]);
         library.AddResource("Particle/star001", () => SpecialStar.Template);
 
-        library.AddToPack("skillab", () => SkillArt.Icons.Concat(SkillArt.Orbs).Select(art => new Sprite(art.Name, art)));
+        library.AddToPack(
+            "skillab",
+            () => SkillArt.Icons.Concat(SkillArt.Orbs).Select(art => new Sprite(art.Name, art))
+        );
         library.AddToPack("skillab", () => SkillArt.Orbs);
         library.AddResource("Sprite/dragonFire", () => SkillArt.DragonCharging);
         library.AddResource("Sprite/Zshoushi", () => SkillArt.DragonCharged);

@@ -18,6 +18,7 @@ public static class GestureRig
             }
         );
 
-        Label DebugLabel(string name, float y) => canvas.Object.AddChild(name).At(0, y).Add(new Label(Lettering.Font, "", 28));
+        Label DebugLabel(string name, float y) =>
+            canvas.Object.AddChild(name).At(0, y).Add(new Label(Lettering.Font, "", 28));
     }
 }

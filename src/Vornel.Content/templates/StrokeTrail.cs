@@ -42,7 +42,14 @@ public static class StrokeTrail
     public static Trail AddTo(SceneObject pen)
     {
         pen.Layer = Layer.Interface;
-        var trail = pen.Add(new Trail(Strokes) { Lifetime = Lifetime, Taper = Taper, Tint = Palette.Blue.Base });
+        var trail = pen.Add(
+            new Trail(Strokes)
+            {
+                Lifetime = Lifetime,
+                Taper = Taper,
+                Tint = Palette.Blue.Base,
+            }
+        );
 
         var tip = pen.AddChild("Tip");
         var halo = tip.Add(new Image(SoftNib) { Zoom = 2.4f });

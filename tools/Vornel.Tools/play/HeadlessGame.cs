@@ -10,10 +10,11 @@ public sealed class HeadlessGame : IDisposable
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("vornel-");
     private readonly int seed;
     private readonly ScreenSize screen;
+    private readonly PlatformKind kind;
 
-    public HeadlessGame(int seed = 1, ScreenSize? screen = null)
+    public HeadlessGame(int seed = 1, ScreenSize? screen = null, PlatformKind kind = PlatformKind.Linux)
     {
-        (this.seed, this.screen) = (seed, screen ?? ScreenSize.Design);
+        (this.seed, this.screen, this.kind) = (seed, screen ?? ScreenSize.Design, kind);
         Restart();
     }
 
@@ -26,10 +27,14 @@ public sealed class HeadlessGame : IDisposable
     public Input Input => Runtime.Input;
     public Clock Clock => Runtime.Clock;
 
+    /// <summary>What it is asked to do is played out over the coming frames.</summary>
+    public Hand Hand { get; private set; } = null!;
+
     /// <summary>Launches the game again, with no scene open. Only the saved files remain.</summary>
     public void Restart()
     {
-        var platform = new HeadlessPlatform(folder.FullName);
+        var platform = new HeadlessPlatform(folder.FullName) { Kind = kind };
+        Hand = new Hand(seed);
         Runtime = Runtime.Begin(
             new RuntimeOptions(platform, GameContent.CreateLibrary())
             {
@@ -58,6 +63,7 @@ public sealed class HeadlessGame : IDisposable
     {
         for (int i = 0; i < frames; i++)
         {
+            Hand.Step();
             Runtime.Step();
             Stepped?.Invoke();
         }
@@ -101,6 +107,15 @@ public sealed class HeadlessGame : IDisposable
         Input.QueueRelease(to);
         WaitUntil(() => Input.IsIdle);
     }
+
+    /// <summary>Draws a rune's symbol, and plays until the game has seen the stroke end.</summary>
+    public void Draw(string rune, float seconds = 0.4f)
+    {
+        Hand.Draw(rune, seconds);
+        FinishStroke();
+    }
+
+    public void FinishStroke() => WaitUntil(() => !Hand.IsBusy);
 
     public void Press(Key key)
     {

@@ -19,7 +19,13 @@ internal static class GlitterArt
 
     public static readonly Drawing Flare = new(
         "flare",
-        () => Group(Glow(0, 0, 44, "#fff"), Spark(0, 0, 27, opacity: 0.85f).Turned(45), Spark(0, 0, 48), Disc(0, 0, 12, "#fff"))
+        () =>
+            Group(
+                Glow(0, 0, 44, "#fff"),
+                Spark(0, 0, 27, opacity: 0.85f).Turned(45),
+                Spark(0, 0, 48),
+                Disc(0, 0, 12, "#fff")
+            )
     );
 
     /// <summary>A wheel of golden rays, a little wider than a bubble.</summary>
@@ -28,7 +34,21 @@ internal static class GlitterArt
         () =>
             Group(
                 Disc(0, 0, 92, Radial((0.6f, Gold.Light), (0.76f, Gold.Light.Faded(0.6f)), (1, Gold.Light.Faded(0)))),
-                Patch(Ring(32, i => (i % 4 == 0 ? 88 : i % 2 == 0 ? 77 : 63, true)), Radial((0.68f, "#fff"), (0.84f, Gold.Base)), 2.5f, Gold.Shade)
+                Patch(
+                    Ring(
+                        32,
+                        i =>
+                            (
+                                i % 4 == 0 ? 88
+                                : i % 2 == 0 ? 77
+                                : 63,
+                                true
+                            )
+                    ),
+                    Radial((0.68f, "#fff"), (0.84f, Gold.Base)),
+                    2.5f,
+                    Gold.Shade
+                )
             )
     );
 
