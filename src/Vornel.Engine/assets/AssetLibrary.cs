@@ -12,6 +12,7 @@ public sealed class AssetLibrary
     /// <summary>A pack's assets have been asked for: the moment to make their pictures and samples.</summary>
     public event Action<IReadOnlyList<IAsset>>? PackOpened;
 
+    public PackManifest Manifest { get; } = new();
     public IEnumerable<string> SceneNames => scenes.Keys;
     public IEnumerable<string> ResourcePaths => resources.Keys;
     public IEnumerable<string> PackNames => packs.Keys;
