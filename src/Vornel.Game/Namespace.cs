@@ -1,3 +1,0 @@
-namespace Vornel.Game;
-
-internal static class Namespace;
