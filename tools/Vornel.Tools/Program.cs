@@ -4,6 +4,7 @@ namespace Vornel.Tools;
 internal static class Program
 {
     private static readonly Verb[] Verbs = [SheetVerb.Verb, SceneVerb.Verb, Bench.Verb, WindowCheck.Verb];
+    private static readonly Verb[] Verbs = [Bench.Verb, SoundsVerb.Verb];
 
     private static int Main(string[] args)
     {
