@@ -3,7 +3,8 @@ namespace Vornel.Engine;
 /// <summary>Keeps track of what the audio sources are playing, with or without a device to hear it on.</summary>
 public sealed class SoundBoard
 {
-    private readonly List<AudioSource> sources = [];
+    // One for each voice; null for a voice that has outlived its scene.
+    private readonly List<AudioSource?> sources = [];
     private readonly List<Voice> voices = [];
     private int lastId;
 
@@ -24,6 +25,16 @@ public sealed class SoundBoard
             RemoveAt(index);
     }
 
+    /// <summary>Lets the effects begun in this frame play out, or a button that changes the scene would never be heard.</summary>
+    internal void OutliveScene()
+    {
+        for (int i = 0; i < voices.Count; i++)
+        {
+            if (voices[i] is { Loop: false, Elapsed: < 0 })
+                sources[i] = null;
+        }
+    }
+
     internal void Advance()
     {
         for (int i = voices.Count - 1; i >= 0; i--)
@@ -31,11 +42,11 @@ public sealed class SoundBoard
             var (source, voice) = (sources[i], voices[i]);
             voice = voice with
             {
-                Volume = source.Volume,
-                Loop = source.Loop,
+                Volume = source?.Volume ?? voice.Volume,
+                Loop = source?.Loop ?? false,
                 Elapsed = voice.Elapsed + Clock.FrameLength,
             };
-            if (source.IsRunning && (voice.Loop || voice.Elapsed < voice.Clip.Length))
+            if (source is null or { IsRunning: true } && (voice.Loop || voice.Elapsed < voice.Clip.Length))
                 voices[i] = voice;
             else
                 RemoveAt(i);

@@ -85,6 +85,7 @@ public sealed class SceneManager
     private void Replace(Scene scene)
     {
         (requested, load) = (null, null);
+        runtime.Sound.OutliveScene();
         TearDown();
 
         Current = scene.Name;
