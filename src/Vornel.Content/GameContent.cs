@@ -11,6 +11,7 @@ public static class GameContent
         var library = new AssetLibrary();
         Showcase.Register(library);
         SymbolPacks.Register(library);
+        Sound.SoundPack.Register(library);
         return library;
     }
 }

@@ -3,8 +3,14 @@ namespace Vornel.Tools;
 /// <summary>The developers' bench: runs the verb named by the first argument.</summary>
 internal static class Program
 {
-    private static readonly Verb[] Verbs = [SheetVerb.Verb, SceneVerb.Verb, Bench.Verb, WindowCheck.Verb];
-    private static readonly Verb[] Verbs = [Bench.Verb, SoundsVerb.Verb];
+    private static readonly Verb[] Verbs =
+    [
+        SheetVerb.Verb,
+        SceneVerb.Verb,
+        Bench.Verb,
+        WindowCheck.Verb,
+        SoundsVerb.Verb,
+    ];
 
     private static int Main(string[] args)
     {

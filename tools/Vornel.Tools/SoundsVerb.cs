@@ -9,25 +9,6 @@ internal static class SoundsVerb
 {
     public static readonly Verb Verb = new("sounds", "[NAME] --out DIR", Run);
 
-    /// <summary>The highest sample, in decibels below full scale.</summary>
-    public static double Peak(SoundClip clip) =>
-        20 * Math.Log10(clip.Samples.Max(sample => Math.Abs((double)sample)) / short.MaxValue);
-
-    /// <summary>
-    /// How sharply the wave bends where the clip's end meets its start, against the sharpest bend in the 10 ms on
-    /// either side. Up to about 1 there is nothing to hear.
-    /// </summary>
-    public static double Seam(SoundClip clip)
-    {
-        var samples = clip.Samples;
-        int step = clip.Channels;
-        int reach = SoundClip.SampleRate / 100 * step;
-        int At(int i) => samples[(i + samples.Length) % samples.Length];
-        int Sharpest(int from, int count) =>
-            Enumerable.Range(from, count).Max(i => Math.Abs(At(i - step) - 2 * At(i) + At(i + step)));
-        return Sharpest(-step, 2 * step) / (1.0 + Math.Max(Sharpest(step, reach), Sharpest(-step - reach, reach)));
-    }
-
     private static int Run(Arguments arguments)
     {
         string folder = arguments.Required("out");
@@ -45,7 +26,7 @@ internal static class SoundsVerb
             WriteWave(Path.Combine(folder, clip.Name + ".wav"), samples, (short)clip.Channels);
             var (sustained, loudest) = Loudness.Of(clip);
             Console.WriteLine(
-                $"{clip.Name, -22} {clip.Length, 7:F2} {Peak(clip), 8:F1} {sustained, 10:F1} {loudest, 8:F1} {Seam(clip), 5:F2} {made, 11}"
+                $"{clip.Name, -22} {clip.Length, 7:F2} {clip.Peak(), 8:F1} {sustained, 10:F1} {loudest, 8:F1} {clip.Seam(), 5:F2} {made, 11}"
             );
         }
         return 0;

@@ -24,4 +24,6 @@ public static class SoundPack
         .. BossSounds.All(),
         .. TransformerSounds.All(),
     ];
+
+    public static void Register(AssetLibrary library) => library.AddToPack("soundab", () => Clips);
 }

@@ -18,6 +18,9 @@ public class SoundBoardTests
         Assert.Empty(game.Runtime.Sound.Voices);
 
         void Play(string name, bool loop) =>
-            game.Scenes.Create(name).Add(new AudioSource { Clip = new SoundClip(name, 1, 1, () => []), Loop = loop }).Play();
+            game
+                .Scenes.Create(name)
+                .Add(new AudioSource { Clip = new SoundClip(name, 1, 1, () => []), Loop = loop })
+                .Play();
     }
 }

@@ -13,9 +13,9 @@ internal static class Foley
     public static Signal Bloop(double pitch, double seconds = 0.07) =>
         Sine(seconds, Glide(pitch, pitch * 2.1, seconds)).Struck(0.003);
 
-    /// <summary>The weight of a blow.</summary>
+    /// <summary>The weight of a blow, with overtones for speakers too small to play its pitch.</summary>
     public static Signal Thump(double pitch, double seconds) =>
-        Sine(seconds, Settle(pitch * 2.8, pitch, seconds / 4)).Struck().Drive(1.8);
+        Sine(seconds, Settle(pitch * 2.8, pitch, seconds / 4)).Drive(3).Struck();
 
     /// <summary>The first instant of anything hard.</summary>
     public static Signal Snap(double pitch, double seconds = 0.02) =>
@@ -25,8 +25,16 @@ internal static class Foley
         Ring(0.08, pitch, (1, 1, 1), (1.58, 0.45, 0.6), (2.71, 0.3, 0.35)) + Snap(pitch * 2.5, 0.01).At(0, 0.4);
 
     public static Signal Clang(double pitch, double seconds) =>
-        Ring(seconds, pitch, (1, 1, 1), (1.51, 0.6, 0.8), (2.32, 0.7, 0.6), (2.95, 0.4, 0.5), (4.27, 0.35, 0.3), (5.8, 0.2, 0.2))
-        + Snap(3000).At(0, 1);
+        Ring(
+            seconds,
+            pitch,
+            (1, 1, 1),
+            (1.51, 0.6, 0.8),
+            (2.32, 0.7, 0.6),
+            (2.95, 0.4, 0.5),
+            (4.27, 0.35, 0.3),
+            (5.8, 0.2, 0.2)
+        ) + Snap(3000).At(0, 1);
 
     public static Signal Coin(double pitch, double seconds = 0.22) =>
         Ring(seconds, pitch, (1, 1, 1), (1.007, 0.4, 0.8), (2.41, 0.3, 0.45), (3.9, 0.12, 0.25));
@@ -58,7 +66,10 @@ internal static class Foley
 
     /// <summary>A small motor under load.</summary>
     public static Signal Servo(double seconds, double from, double to) =>
-        Saw(seconds, Glide(from, to, seconds)).BandPass(Glide(from * 4, to * 4, seconds)).Flutter(55, 0.4).Held(0.02, 0.04);
+        Saw(seconds, Glide(from, to, seconds))
+            .BandPass(Glide(from * 4, to * 4, seconds))
+            .Flutter(55, 0.4)
+            .Held(0.02, 0.04);
 
     /// <summary>A beast's voice: a rough throat behind a mouth that opens and closes. Small beasts have a <paramref name="mouth"/> above 1.</summary>
     public static Signal Roar(double seconds, Curve pitch, double mouth, double roughness = 0.6) =>

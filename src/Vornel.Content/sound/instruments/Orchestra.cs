@@ -20,9 +20,7 @@ internal static class Orchestra
         Blown(ClarinetWave, pitch * Wobble(4.8, 0.003, 0.6), seconds, breath: 0.05).LowPass(Settle(1200, 3800, 0.1));
 
     public static Signal Horn(double pitch, double seconds) =>
-        Lips(pitch, seconds + 0.08)
-            .LowPass(pitch * Through((0, 1.2), (0.08, 3.6), (0.5, 2.6)), 0.8)
-            .Held(0.035, 0.13);
+        Lips(pitch, seconds + 0.08).LowPass(pitch * Through((0, 1.2), (0.08, 3.6), (0.5, 2.6)), 0.8).Held(0.035, 0.13);
 
     public static Signal Trumpet(double pitch, double seconds) =>
         Lips(pitch, seconds + 0.02)
@@ -64,7 +62,17 @@ internal static class Orchestra
         Ring(1, pitch, (1, 1, 1), (2.76, 0.22, 0.35), (5.4, 0.09, 0.15));
 
     public static Signal Bell(double pitch, double _) =>
-        Ring(2.6, pitch, (0.5, 0.4, 1), (1, 1, 0.9), (1.004, 0.4, 0.8), (2, 0.6, 0.6), (3, 0.35, 0.4), (4.16, 0.2, 0.25), (5.43, 0.1, 0.15));
+        Ring(
+            2.6,
+            pitch,
+            (0.5, 0.4, 1),
+            (1, 1, 0.9),
+            (1.004, 0.4, 0.8),
+            (2, 0.6, 0.6),
+            (3, 0.35, 0.4),
+            (4.16, 0.2, 0.25),
+            (5.43, 0.1, 0.15)
+        );
 
     public static Signal Timpani(double pitch, double _) =>
         Ring(1.3, pitch, (1, 1, 1), (1.5, 0.6, 0.7), (1.98, 0.4, 0.55), (2.44, 0.25, 0.3), (2.9, 0.15, 0.2))

@@ -38,5 +38,7 @@ internal static class Percussion
         Shimmer(seconds + 0.9).Shape(Through((0, 0.02), (seconds, 1), (seconds + 0.9, 0.03))).Held(0.1, 0.3);
 
     private static Signal Shimmer(double seconds) =>
-        (Noise(seconds).HighPass(4200) + Noise(seconds).BandPass(3300, 9) + Noise(seconds).BandPass(5900, 12)).LowPass(9500);
+        (Noise(seconds).HighPass(4200) + Noise(seconds).BandPass(3300, 9) + Noise(seconds).BandPass(5900, 12)).LowPass(
+            9500
+        );
 }

@@ -50,7 +50,10 @@ internal static class Babble
             'n' => (1500, 0.07, 0),
             _ => (700, 0.08, 0.0),
         };
-        var voice = Saw(seconds - 0.015, pitch * Through((0, 0.92), (0.04, 1.04), (seconds, 0.93)) * Wobble(29, 0.05 * roughness))
+        var voice = Saw(
+                seconds - 0.015,
+                pitch * Through((0, 0.92), (0.04, 1.04), (seconds, 0.93)) * Wobble(29, 0.05 * roughness)
+            )
             .Flutter(41, roughness)
             .Mouth(mouth * Glide(260, first, opening), mouth * Glide(locus, second, opening))
             .LowPass(4500)

@@ -42,8 +42,8 @@ internal static class BattleMusic
             .Beat(9, 16, ". x . x | . . . . x . . x' . x' . . x . x' x'")
             .Beat(17, 24, ". . x .")
             .Beat(32, 32, "x . . . x . . . x . x' x' x x' x x");
-        score.Add(Tambourine, -18, 0.4).Beat(1, 16, ". x . x");
-        score.Add(Shaker, -21, -0.5).Beat(1, 32, "x' x x' x x' x x' x");
+        score.Add(Tambourine, -16, 0.4).Beat(1, 16, ". x . x");
+        score.Add(Shaker, -19, -0.5).Beat(1, 32, "x' x x' x x' x x' x");
         score.Add(WoodBlock, -16, 0.5).Beat(25, 31, ". . x . . x' . x");
         score.Add(Cymbal, -17, -0.3).Beat(1, 24, "x | . | . | . | . | . | . | .");
         return Clips.Music("level_day", -22, new Room(1.3, 0.17), score);
@@ -70,14 +70,14 @@ internal static class BattleMusic
         score.Add(Clarinet, -3, -0.25, 0.6).Tune(9, Answer, -1);
         score.Add(Ocarina, 0, 0.1, 1.4).Tune(17, Ghost);
         score.Add(Pizzicato, -7, -0.4, 0.7).Accompany(1, 16, "F#3", ". 123 . 123 | . . 123 . . 2' 123 .");
-        score.Add(Harp, -6, 0.45).Accompany(17, 24, "F#3", "1 2 3 4 5 6 7 6 5 4 3 2");
+        score.Add(Harp, -6, 0.45).Accompany(17, 24, "G3", "1 2 3 4 5 6 7 6 5 4 3 2");
         score.Add(Choir, -9, -0.2, 1.4).Accompany(1, 16, "F#3", "23' 23'").Accompany(17, 24, "A3", "123");
         score.Add(Bass, -4, 0, 0.15).Accompany(1, 16, "A1", "r . f . o . f t'").Accompany(17, 24, "A1", "r - - f");
         score.Add(Bell, -12, -0.5, 1.5).Accompany(1, 24, "F#3", "r | . | . | .");
         score.Add(BassDrum, -13, 0, 0.2).Beat(1, 24, "x . . x' x' . . .");
         score.Add(WoodBlock, -18, 0.5).Beat(1, 16, ". x . x | . . x . . x' x .");
         score.Add(HandDrum, -15, -0.3).Beat(9, 24, ". . x' . . x . x'");
-        score.Add(Shaker, -22, 0.3).Beat(1, 24, "x' . x x' x' . x x'");
+        score.Add(Shaker, -20, 0.3).Beat(1, 24, "x' . x x' x' . x x'");
         score.Add(CymbalRoll, -20, -0.3).Beat(16, 16, "x").Beat(24, 24, ". x");
         return Clips.Music("level_night", -22.5, new Room(2.2, 0.16), score);
     }
@@ -109,7 +109,7 @@ internal static class BattleMusic
         score.Add(Trumpet, -3, -0.2).Accompany(1, 4, "G3", "123 . . 123 . . 123 - | . . . . 123' 123 123 -");
         score.Add(Spiccato, -5, -0.45, 0.5).Accompany(1, 28, "B2", Gallop);
         score.Add(Choir, -8, 0.3).Accompany(13, 28, "B3", "123 123");
-        score.Add(Bass, -4, 0, 0.1).Accompany(1, 28, "A1", "r r' r' r r' r' r o'");
+        score.Add(Bass, -5.5, 0, 0.1).Accompany(1, 28, "A1", "r r' r' r r' r' r o'");
         score.Add(Timpani, -9, -0.15).Accompany(1, 28, "E2", "r . . r . . r . | . | . | . . . . r' r' r r");
         score.Add(BassDrum, -9, 0, 0.1).Beat(1, 12, "x . . x . . x .").Beat(13, 20, "x x'").Beat(21, 28, "x x x x");
         score.Add(WarDrum, -11, 0.25).Beat(1, 20, "x . x' x . x' x x' | x . x' x . x x x");
@@ -120,7 +120,7 @@ internal static class BattleMusic
             .Beat(13, 19, ". . x .")
             .Beat(20, 20, "x' x' x' x' x x' x' x' x x' x x' x x x x")
             .Beat(21, 28, ". x . x | . . x . . x' x x'");
-        score.Add(Tambourine, -20, -0.5).Beat(1, 28, "x' x x' x x' x x' x");
+        score.Add(Tambourine, -18, -0.5).Beat(1, 28, "x' x x' x x' x x' x");
         score.Add(Cymbal, -15, 0.35).Beat(1, 28, "x | . | . | .");
         return Clips.Music("boss_battle", -21, new Room(1.3, 0.16), score);
     }

@@ -27,7 +27,7 @@ internal static class MenuMusic
         score.Add(Timpani, -8, -0.1).Accompany(1, 8, "F2", "r . . . | r . . . . . . . . r' r' r'");
         score.Add(Snare, -21, 0.2).Beat(1, 8, "x . . x' . x' x . . x' x' x'");
         score.Add(CymbalRoll, -19, 0.3).Beat(8, 8, ". x").Beat(16, 16, ". x");
-        score.Add(Triangle, -23, 0.5).Beat(9, 16, "x | .");
+        score.Add(Triangle, -21, 0.5).Beat(9, 16, "x | .");
         return Clips.Music("team_video", -20, Room.Hall, score);
     }
 
@@ -49,7 +49,7 @@ internal static class MenuMusic
         score.Add(Strings, -8, -0.4).Accompany(1, 8, "F#3", "13' 13'").Accompany(9, 24, "F#3", "123 123");
         score.Add(Bass, -6, 0, 0.2).Accompany(1, 24, "B1", "r - - r' r - - -");
         score.Add(HandDrum, -18, -0.2).Beat(9, 24, "x . . x' . . x' .");
-        score.Add(Shaker, -24, 0.5).Beat(1, 24, ". x' x x' . x' x x'");
+        score.Add(Shaker, -22, 0.5).Beat(1, 24, ". x' x x' . x' x x'");
         score.Add(CymbalRoll, -21, -0.3).Beat(16, 16, ". x");
         return Clips.Music("level_Circle", -13, Room.Hall, score);
     }
@@ -85,8 +85,8 @@ internal static class MenuMusic
         score.Add(Pizzicato, -8, 0.35).Accompany(17, 32, "G3", ". 123 123'");
         score.Add(Strings, -9, -0.4).Accompany(9, 16, "D3", "23'").Accompany(17, 32, "G3", "123");
         score.Add(Bass, -5, 0, 0.2).Accompany(1, 32, "C2", "r - . | r - f'");
-        score.Add(Shaker, -23, -0.5).Beat(1, 32, ". . x x' x .");
-        score.Add(Triangle, -24, 0.5).Beat(1, 32, "x | . | . | .");
+        score.Add(Shaker, -21, -0.5).Beat(1, 32, ". . x x' x .");
+        score.Add(Triangle, -22, 0.5).Beat(1, 32, "x | . | . | .");
         return Clips.Music("level_other", -19.5, Room.Hall, score);
     }
 }

@@ -19,7 +19,14 @@ internal static class Clips
     public static SoundClip Jingle(string name, double loudness, Room room, Score score) =>
         Clip(name, score.Seconds + room.Tail / 2, loudness, room, loops: false, score.PlayInto);
 
-    private static SoundClip Clip(string name, double seconds, double loudness, Room room, bool loops, Action<Mixdown> play) =>
+    private static SoundClip Clip(
+        string name,
+        double seconds,
+        double loudness,
+        Room room,
+        bool loops,
+        Action<Mixdown> play
+    ) =>
         new(
             name,
             (float)seconds,

@@ -17,13 +17,14 @@ public readonly record struct Loudness(double Sustained, double Loudest)
                 .Select(samples => new Signal([.. samples.Select(sample => sample / (float)short.MaxValue)])),
         ]);
 
+    /// <summary>Measuring uses the signals up.</summary>
     internal static Loudness Of(params Signal[] channels)
     {
         var blocks = new double[channels[0].Samples.Length / Block + BlocksInWindow];
         foreach (var channel in channels)
         {
             // The ear makes little of the deepest bass and more of the treble.
-            var heard = channel.Copy().HighPass(38, 0.5).Shelf(1900, 1.585).Samples;
+            var heard = channel.HighPass(38, 0.5).Shelf(1900, 1.585).Samples;
             for (int i = 0; i < heard.Length; i++)
                 blocks[i / Block] += heard[i] * heard[i];
         }

@@ -39,7 +39,7 @@ internal sealed class Mixdown
     {
         room.Reverberate(sent, left, right);
         var (first, second) = (Trim(left), Trim(right));
-        var measured = Loudness.Of(first, second);
+        var measured = Loudness.Of(first.Copy(), second.Copy());
         double gain = Loudness.Gain(loudness - (loops ? measured.Sustained : measured.Loudest));
         float scale = (float)(Math.Min(gain, HighestPeak / Math.Max(first.Peak(), second.Peak())) * short.MaxValue);
 

@@ -7,7 +7,7 @@ namespace Vornel.Content.Sound;
 internal sealed class Score(double tempo, int beatsInBar, string chords, double swing = 0)
 {
     private readonly string[][] harmony = Bars(chords);
-    private readonly List<Staff> staves = [];
+    private readonly List<(Staff Staff, double Level, double Pan, double Distance)> seats = [];
 
     public double Seconds => TimeOf(harmony.Length);
 
@@ -21,11 +21,23 @@ internal sealed class Score(double tempo, int beatsInBar, string chords, double 
     /// <summary>Seats a player whose loudness, while playing, is <paramref name="level"/> decibels against the tune's.</summary>
     public Staff Add(Instrument instrument, double level, double pan = 0, double distance = 1)
     {
-        staves.Add(new Staff(this, instrument, level, pan, distance));
-        return staves[^1];
+        var staff = new Staff(this, instrument);
+        seats.Add((staff, level, pan, distance));
+        return staff;
     }
 
-    public void PlayInto(Mixdown mixdown) => staves.ForEach(staff => staff.PlayInto(mixdown));
+    public void PlayInto(Mixdown mixdown)
+    {
+        // A minute of sound is ten megabytes, so all the players take turns on one track.
+        var track = Signal.Silence(mixdown.Span);
+        var measured = Signal.Silence(mixdown.Span);
+        foreach (var (staff, level, pan, distance) in seats)
+        {
+            staff.PlayInto(track.Clear());
+            double loudness = Loudness.Of(measured.Clear().Add(track)).Sustained;
+            mixdown.Add(track, Loudness.Gain(level - loudness), pan, distance);
+        }
+    }
 
     /// <summary>The seconds at a position, which is counted in bars from 0.</summary>
     public double TimeOf(double position)

@@ -33,6 +33,12 @@ internal sealed partial class Signal(float[] samples)
     /// <summary>A copy that begins at <paramref name="time"/> and peaks at <paramref name="level"/>: one layer of a sound.</summary>
     public Signal At(double time, double level) => Silence(time + Seconds).Add(this, time, level / Peak());
 
+    public Signal Clear()
+    {
+        Array.Clear(Samples);
+        return this;
+    }
+
     public float Peak()
     {
         float peak = float.Epsilon;
@@ -99,9 +105,8 @@ internal sealed partial class Signal(float[] samples)
     public Signal Wrapped(double seconds)
     {
         var result = Silence(seconds);
-        int length = result.Samples.Length;
-        for (int start = 0; start < Samples.Length; start += length)
-            result.Add(new Signal(Samples[start..Math.Min(start + length, Samples.Length)]));
+        for (int i = 0; i < Samples.Length; i++)
+            result.Samples[i % result.Samples.Length] += Samples[i];
         return result;
     }
 }

@@ -7,8 +7,9 @@ internal delegate Signal Instrument(double pitch, double seconds);
 /// What one player of a <see cref="Score"/> plays. Bars are numbered from 1 and divided by "|", and the steps of a
 /// bar share it evenly. A step is a note, "-" to hold the last one, or "." for a rest; a note ending in "'" is soft.
 /// </summary>
-internal sealed class Staff(Score score, Instrument instrument, double level, double pan, double distance)
+internal sealed class Staff(Score score, Instrument instrument)
 {
+    private const double Brilliance = 1.7;
     private const double Soft = 0.5;
     private const double OffBeat = 0.88;
     private const double Unevenness = 0.12;
@@ -27,9 +28,8 @@ internal sealed class Staff(Score score, Instrument instrument, double level, do
     /// <summary>A repeated rhythm of "x" strokes, for an instrument that has no pitch.</summary>
     public Staff Beat(int firstBar, int lastBar, string rhythm) => Write(firstBar, lastBar, rhythm, (_, _) => [0]);
 
-    public void PlayInto(Mixdown mixdown)
+    public void PlayInto(Signal track)
     {
-        var track = Signal.Silence(mixdown.Span);
         var played = new Dictionary<(int Key, double Seconds), Signal>();
         var notes = passages.SelectMany(passage => passage).ToList();
         var hand = new Random(notes.Count);
@@ -38,10 +38,9 @@ internal sealed class Staff(Score score, Instrument instrument, double level, do
             double start = score.TimeOf(note.Start);
             double seconds = Math.Round(score.TimeOf(note.End) - start, 3);
             if (!played.TryGetValue((note.Key, seconds), out var sound))
-                played[(note.Key, seconds)] = sound = instrument(Pitch.Hz(note.Key), seconds);
+                played[(note.Key, seconds)] = sound = instrument(Pitch.Hz(note.Key), seconds).Shelf(2600, Brilliance);
             track.Add(sound, start + Looseness * hand.NextDouble(), note.Force * (1 - Unevenness * hand.NextDouble()));
         }
-        mixdown.Add(track, Loudness.Gain(level - Loudness.Of(track).Sustained), pan, distance);
     }
 
     private Staff Write(int firstBar, int? lastBar, string notation, Func<string, Chord, IEnumerable<int>> keys)
@@ -61,7 +60,9 @@ internal sealed class Staff(Score score, Instrument instrument, double level, do
             if (!score.Fits(texts.Length))
                 throw new FormatException($"\"{string.Join(' ', texts)}\" does not fill a bar.");
             double count = texts.Length;
-            steps.AddRange(texts.Select((text, i) => (text, bar - 1 + i / count, bar - 1 + (i + 1) / count, i % 2 == 0)));
+            steps.AddRange(
+                texts.Select((text, i) => (text, bar - 1 + i / count, bar - 1 + (i + 1) / count, i % 2 == 0))
+            );
         }
 
         for (int i = 0; i < steps.Count; i++)

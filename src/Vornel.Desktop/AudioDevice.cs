@@ -1,0 +1,87 @@
+using Vornel.Content.Sound;
+
+namespace Vornel.Desktop;
+
+/// <summary>
+/// Plays the game's voices. Opening the device, mixing and making the clips all happen on other threads, so neither
+/// the launch nor a frame waits for them. With no device the game is silent and no clip is made.
+/// </summary>
+internal sealed class AudioDevice : IDisposable
+{
+    private const int FeedMilliseconds = 2;
+
+    /// <summary>Long enough for what is playing to fade, so that quitting does not click.</summary>
+    private const int ClosingMilliseconds = 140;
+
+    private readonly Mixer mixer = new();
+    private readonly Thread feeder;
+    private volatile SoundClip? awaited;
+    private volatile bool playing;
+    private volatile bool closing;
+
+    public AudioDevice()
+    {
+        feeder = Start("Sound output", ThreadPriority.Highest, Feed);
+    }
+
+    /// <summary>Call once a frame with all that is sounding.</summary>
+    public void Play(IReadOnlyList<Voice> voices)
+    {
+        if (!playing)
+            return;
+        mixer.Follow(voices);
+        for (int i = 0; i < voices.Count; i++)
+        {
+            if (!voices[i].Clip.IsReady)
+                awaited = voices[i].Clip;
+        }
+    }
+
+    public void Dispose()
+    {
+        mixer.Follow([]);
+        closing = true;
+        feeder.Join();
+    }
+
+    private static Thread Start(string name, ThreadPriority priority, ThreadStart work)
+    {
+        var thread = new Thread(work)
+        {
+            Name = name,
+            Priority = priority,
+            IsBackground = true,
+        };
+        thread.Start();
+        return thread;
+    }
+
+    private void Feed()
+    {
+        using var stream = SpeakerStream.Open();
+        if (stream is null)
+        {
+            Log.Warning("No sound device was found; the game will be silent.");
+            return;
+        }
+
+        playing = true;
+        // One thread only, which leaves the other cores to the pictures.
+        Start("Sound synthesis", ThreadPriority.BelowNormal, MakeClips);
+        long end = long.MaxValue;
+        while (Environment.TickCount64 < end)
+        {
+            stream.Feed(mixer);
+            Thread.Sleep(FeedMilliseconds);
+            if (closing)
+                end = Math.Min(end, Environment.TickCount64 + ClosingMilliseconds);
+        }
+    }
+
+    // In the pack's order, except that a clip which is already being played goes first.
+    private void MakeClips()
+    {
+        while (!closing && SoundPack.Clips.FirstOrDefault(clip => !clip.IsReady) is { } next)
+            _ = (awaited is { IsReady: false } urgent ? urgent : next).Samples;
+    }
+}
