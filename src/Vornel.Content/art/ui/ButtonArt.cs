@@ -64,7 +64,7 @@ public sealed record ButtonArt(Drawing Normal, Drawing Hover, Drawing Pressed)
             new(name + suffix, size.X, size.Y, () => OnLip(outline(), lip, sink, face(outline(), lit)))
             {
                 Border = border,
-                Detail = 1.25f,
+                Detail = 1.5f,
             };
     }
 

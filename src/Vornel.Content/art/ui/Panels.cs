@@ -26,7 +26,7 @@ public static class Panels
         () =>
             Fill(
                 RoundBox(-100, -60, 200, 120),
-                Radial(Alpha("#241446", 0.55f), Alpha("#170c30", 0.86f)).Around(0.5f, 0.5f, 0.72f)
+                Radial(Alpha("#2e1468", 0.58f), Alpha("#190a3c", 0.86f)).Around(0.5f, 0.5f, 0.72f)
             )
     );
 
