@@ -26,7 +26,7 @@ public sealed partial class DCGesture
     public List<Point2D> resample(List<Point2D> points) => StrokeGeometry.Resample(points, 20);
 
     /// <summary>Stores a named stroke; a fourth replaces the third.</summary>
-    internal void inputString(string str, List<Point2D> charPoints, double score)
+    private void inputString(string str, List<Point2D> charPoints, double score)
     {
         inputCharIndex = Math.Min(inputCharIndex + 1, inputCharArray.Length - 1);
         inputCharArray[inputCharIndex] = new inputChar(str, charPoints, score);
