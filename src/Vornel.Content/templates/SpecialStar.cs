@@ -6,7 +6,7 @@ namespace Vornel.Content;
 internal static class SpecialStar
 {
     private const float RimRadius = BubbleArt.Size / 2;
-    private const float StarOffset = 49 * Maths.UnitsPerPixel;
+    private const float StarOffset = 53 * Maths.UnitsPerPixel;
 
     private static readonly ParticleStyle Twinkles = new(Twinkle)
     {

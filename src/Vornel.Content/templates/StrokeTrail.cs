@@ -8,12 +8,14 @@ public static class StrokeTrail
     /// <summary>Long enough for the slowest symbol to stay whole until it is finished.</summary>
     private const float Lifetime = 2.5f;
 
+    /// <summary>From the outside in: glow, dark edge, shaded flank, body and white core.</summary>
     private static readonly TrailStroke[] Strokes =
     [
-        new(SoftNib, 104, new Color(1.2f, 1.2f, 1.2f, 0.42f)),
+        new(SoftNib, 100, new Color(1.35f, 1.25f, 1.2f, 0.46f)),
         new(HardNib, 41, new Color(0.22f, 0.36f, 0.44f)),
-        new(HardNib, 32, new Color(1.25f, 1.1f, 1.1f)),
-        new(CoreNib, 21, Color.White, Tinted: false),
+        new(HardNib, 33, new Color(0.74f, 0.88f, 1)),
+        new(HardNib, 25, new Color(1.3f, 1.16f, 1.1f)),
+        new(CoreNib, 20, Color.White, Tinted: false),
     ];
 
     private static readonly Curve Taper = Curve.Lines((0, 0.12f), (0.12f, 0.42f), (0.45f, 0.76f), (1, 1));

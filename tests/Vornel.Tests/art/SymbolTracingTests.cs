@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Vornel.Tests;
 
 /// <summary>A player copies what a picture shows, so the picture must show a line that is named as its rune.</summary>
@@ -58,6 +60,41 @@ public sealed class SymbolTracingTests
         static bool IsWhite(byte[] colour) => colour.Min() > 225;
     }
 
+    [Fact]
+    public void TheSpecialStarLeavesTheSymbolClear()
+    {
+        using var game = new HeadlessGame();
+        game.Open(scene =>
+        {
+            scene.Add("Camera").At(0, 0, -10).Add(new Camera { Orthographic = true });
+            scene.Add("Bubble").Add(new Image(BubbleArt.Round[6]));
+        });
+        using var painter = new QuadPainter(1);
+        var plain = SymbolsArea();
+
+        game.Runtime.Assets.Load<Template>("Particle/star001").Clone().SetParent(game.Scenes.Named("Bubble"));
+
+        for (int moment = 0; moment < 12; moment++)
+        {
+            game.Wait(0.1f);
+            Assert.True(game.Quads().Length > 2);
+            Assert.Equal(plain, SymbolsArea());
+        }
+
+        SKColor[] SymbolsArea()
+        {
+            const int radius = 43;
+            var square = Rect.Around(game.Runtime.Screen.Size / 2, new Vector2(2 * radius));
+            using var bitmap = painter.Paint(game.Quads(), square, Color.Black);
+            return
+            [
+                .. bitmap.Pixels.Where(
+                    (_, i) => float.Hypot(i % bitmap.Width - radius, i / bitmap.Width - radius) < radius
+                ),
+            ];
+        }
+    }
+
     private static string RuneOf(string name) =>
         name switch
         {
@@ -76,7 +113,8 @@ public sealed class SymbolTracingTests
 
         return Symbols
             .All.Where(symbol => Enumerable.Range(28, 20).Any(scale => symbol.Points.All(p => IsOnLine(p * scale))))
-            .MaxBy(symbol => symbol.Length)?.Rune;
+            .MaxBy(symbol => symbol.Length)
+            ?.Rune;
 
         bool IsOnLine(Vector2 shown)
         {

@@ -22,7 +22,8 @@ internal sealed class DrawingBoard : IDisposable
         Game.FinishStroke();
     }
 
-    public static Vector2[] Points(string text) => [.. PointList.Parse(text).Select(p => new Vector2((float)p.x, (float)p.y))];
+    public static Vector2[] Points(string text) =>
+        [.. PointList.Parse(text).Select(p => new Vector2((float)p.x, (float)p.y))];
 
     public void Dispose() => Game.Dispose();
 }

@@ -27,7 +27,10 @@ public sealed class PointerSourceTests : IDisposable
     [Fact]
     public void TouchPhasesAreTakenOverByName()
     {
-        game.Input.Touches = [.. Enum.GetValues<TouchPhase>().Select((phase, i) => new Touch(i, phase, new Vector2(i)))];
+        game.Input.Touches =
+        [
+            .. Enum.GetValues<TouchPhase>().Select((phase, i) => new Touch(i, phase, new Vector2(i))),
+        ];
 
         VCUIInputManageriOS.UpdateInput();
 

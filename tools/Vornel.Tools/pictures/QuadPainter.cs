@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Vornel.Tools;
 
 /// <summary>Paints a frame's quads without a window or a GPU, as a screen <paramref name="zoom"/> times ours would.</summary>
-internal sealed class QuadPainter(float zoom = 1) : IDisposable
+public sealed class QuadPainter(float zoom = 1) : IDisposable
 {
     private const int LargestSide = 8192;
 

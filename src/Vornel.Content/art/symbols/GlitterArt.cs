@@ -21,10 +21,10 @@ internal static class GlitterArt
         "flare",
         () =>
             Group(
-                Glow(0, 0, 44, "#fff"),
-                Spark(0, 0, 27, opacity: 0.85f).Turned(45),
-                Spark(0, 0, 48),
-                Disc(0, 0, 12, "#fff")
+                Glow(0, 0, 34, "#fff", 0.8f),
+                Fill(Star(4, 30, 6).Turned(45), "#fff", 0.9f),
+                Fill(Star(4, 52, 7), "#fff"),
+                Spark(0, 0, 34)
             )
     );
 
@@ -59,8 +59,8 @@ internal static class GlitterArt
                 6,
                 Form(
                         Star(5, 22, 11.5f),
-                        Gold,
-                        Repeat(5, i => Fill("0,0! 0,-23! 7,-9.5!", Gold.Shade, 0.4f).Turned(i * 72)),
+                        Gold.Toward(Gold.Light, 0.3f),
+                        Repeat(5, i => Fill("0,0! 0,-23! 7,-9.5!", Gold.Shade, 0.28f).Turned(i * 72)),
                         Disc(-4, -5, 2.6f, "#fff")
                     )
                     .Deep(3)

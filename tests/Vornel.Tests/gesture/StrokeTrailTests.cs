@@ -1,0 +1,73 @@
+namespace Vornel.Tests;
+
+public sealed class StrokeTrailTests : IDisposable
+{
+    private readonly HeadlessGame game = new();
+    private drawGesture gesture = null!;
+
+    public StrokeTrailTests() =>
+        game.Open(scene =>
+        {
+            var camera = scene
+                .Add("UICamera")
+                .At(0, 0, -10)
+                .Add(new Camera { Orthographic = true, Shows = Layer.Interface });
+            gesture = scene.AddGesture(scene.Add("Canvas").Add(new Canvas(camera)));
+        });
+
+    private IEnumerable<SceneObject> Trails => game.Scenes.Objects.Where(o => o.Active && o.Find<Trail>() is not null);
+
+    [Theory]
+    [InlineData(true, "10003")]
+    [InlineData(false, "")]
+    public void TheTrailFollowsThePointerFromPressToReleaseWhetherOrNotCaptureIsOn(bool capture, string named)
+    {
+        if (!capture)
+            DCGesture.instance.SetGestureEnable(false);
+
+        game.Hand.Draw("10003");
+        for (game.Step(); game.Hand.IsBusy; game.Step())
+        {
+            var tip = Assert.Single(Trails).Position;
+            Assert.Equal(5, tip.Z);
+            Assert.InRange(
+                Vector2.Distance(game.Input.PointerPosition, gesture.cmr.WorldToScreen(tip).AsVector2()),
+                0,
+                0.01
+            );
+        }
+
+        Assert.Empty(Trails);
+        Assert.Empty(game.Quads());
+        Assert.Equal(named, gesture.recogRuneName.Text);
+    }
+
+    [Fact]
+    public void APauseFreezesTheTrailAndStartsNoOther()
+    {
+        game.Hand.Draw("10003");
+        game.Step(8);
+        var (trail, tip) = (Trails.Single(), Trails.Single().Position);
+
+        game.Clock.Scale = 0;
+        game.Draw("10004");
+        Assert.Equal((trail, tip), (Trails.Single(), trail.Position));
+        Assert.NotEmpty(game.Quads());
+
+        game.Clock.Scale = 1;
+        game.Step();
+        Assert.Empty(Trails);
+    }
+
+    [Fact]
+    public void APressThatDoesNotMoveShowsNothing()
+    {
+        game.Input.QueuePress(new Vector2(300, 300));
+        game.Step(10);
+
+        Assert.Single(Trails);
+        Assert.Empty(game.Quads());
+    }
+
+    public void Dispose() => game.Dispose();
+}
