@@ -10,7 +10,7 @@ public sealed class Routine
 
     internal Routine(IEnumerable<Wait> steps, bool isDelayedCall)
     {
-        this.steps = steps.GetEnumerator();
+        this.steps = Flatten(steps).GetEnumerator();
         IsDelayedCall = isDelayedCall;
     }
 
@@ -51,6 +51,18 @@ public sealed class Routine
         {
             Stop();
             runtime.Report(e);
+        }
+    }
+
+    private static IEnumerable<Wait> Flatten(IEnumerable<Wait> steps)
+    {
+        foreach (var step in steps)
+        {
+            if (step.Steps is null)
+                yield return step;
+            else
+                foreach (var inner in Flatten(step.Steps))
+                    yield return inner;
         }
     }
 }

@@ -10,9 +10,13 @@ public readonly struct Wait
 
     internal WaitKind Kind { get; }
     internal float Duration { get; }
+    internal IEnumerable<Wait>? Steps { get; private init; }
 
     /// <summary>Game seconds, and at least until the next frame in which time runs.</summary>
     public static Wait Seconds(float seconds) => new(WaitKind.Timed, seconds);
+
+    /// <summary>Runs other steps in place, as if they were written out here.</summary>
+    public static Wait For(IEnumerable<Wait> steps) => new() { Steps = steps };
 }
 
 internal enum WaitKind
