@@ -26,13 +26,11 @@ internal sealed record Letter(Shape? Path, float Pen, float Advance)
 
     private static readonly ConcurrentDictionary<char, Letter> Known = new();
 
-    public static bool Exists(char character) =>
-        char.IsWhiteSpace(character)
-        || LatinStrokes.Paths.ContainsKey(character)
-        || ChineseStrokes.Paths.ContainsKey(character);
+    /// <summary>The character itself, or a question mark if there is no letter for it.</summary>
+    public static char Shown(char character) =>
+        char.IsWhiteSpace(character) || LatinStrokes.Paths.ContainsKey(character) || ChineseStrokes.Paths.ContainsKey(character) ? character : '?';
 
-    /// <summary>The letter for a character, or a question mark if there is none.</summary>
-    public static Letter Of(char character) => Known.GetOrAdd(Exists(character) ? character : '?', Read);
+    public static Letter Of(char character) => Known.GetOrAdd(Shown(character), Read);
 
     /// <summary>The ink under the letter. It sits a little low, which makes the letter stand out of the page.</summary>
     public Mark Outline(Paint paint, float border) =>

@@ -29,7 +29,7 @@ public sealed class Lettering : Font
         int size = 0;
         while (size < CapHeights.Length - 1 && CapHeights[size] < capHeight)
             size++;
-        return glyphs.GetOrAdd((character, CapHeights[size]), key => Draw(key.Character, key.CapHeight));
+        return glyphs.GetOrAdd((Letter.Shown(character), CapHeights[size]), key => Draw(key.Character, key.CapHeight));
     }
 
     /// <summary>The width of the ink round a letter, in the letter's units: bolder on small text, which needs it.</summary>
