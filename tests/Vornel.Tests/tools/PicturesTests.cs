@@ -2,7 +2,12 @@ namespace Vornel.Tests;
 
 public sealed class PicturesTests
 {
-    private static readonly Drawing TopHalf = new("top half", 8, 8, () => Kit.Fill(Kit.RoundBox(-4, -4, 8, 4), Color.White));
+    private static readonly Drawing TopHalf = new(
+        "top half",
+        8,
+        8,
+        () => Kit.Fill(Kit.RoundBox(-4, -4, 8, 4), Color.White)
+    );
 
     [Theory]
     [InlineData(false, 128, 127)]
@@ -12,7 +17,25 @@ public sealed class PicturesTests
         var area = new Rect(0, 0, 8, 8);
         var (_, a, b, c, d) = Strip.QuadOf(TopHalf, area);
         uint tint = new Color(1, 0, 0, 0.5f).Pack(additive);
-        var quad = new Quad(TopHalf, a with { Color = tint }, b with { Color = tint }, c with { Color = tint }, d with { Color = tint });
+        var quad = new Quad(
+            TopHalf,
+            a with
+            {
+                Color = tint,
+            },
+            b with
+            {
+                Color = tint,
+            },
+            c with
+            {
+                Color = tint,
+            },
+            d with
+            {
+                Color = tint,
+            }
+        );
 
         using var painter = new QuadPainter();
         using var bitmap = painter.Paint([quad], area, "#00f");
@@ -35,6 +58,9 @@ public sealed class PicturesTests
         var strips = new Studio(game, 4).Film("ball", SheetSubjects.Puppet(ball, machine), _ => true).ToList();
 
         Assert.Equal(2, strips.Count);
-        Assert.Equal([0, 300, 600, 900], strips[1].Frames.Select(f => MathF.Round((f[0].A.Position.Y + f[0].C.Position.Y) / 2)));
+        Assert.Equal(
+            [0, 300, 600, 900],
+            strips[1].Frames.Select(f => MathF.Round((f[0].A.Position.Y + f[0].C.Position.Y) / 2))
+        );
     }
 }

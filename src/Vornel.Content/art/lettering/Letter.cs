@@ -28,7 +28,11 @@ internal sealed record Letter(Shape? Path, float Pen, float Advance)
 
     /// <summary>The character itself, or a question mark if there is no letter for it.</summary>
     public static char Shown(char character) =>
-        char.IsWhiteSpace(character) || LatinStrokes.Paths.ContainsKey(character) || ChineseStrokes.Paths.ContainsKey(character) ? character : '?';
+        char.IsWhiteSpace(character)
+        || LatinStrokes.Paths.ContainsKey(character)
+        || ChineseStrokes.Paths.ContainsKey(character)
+            ? character
+            : '?';
 
     public static Letter Of(char character) => Known.GetOrAdd(Shown(character), Read);
 

@@ -33,9 +33,9 @@ public static class Goblin
     public static readonly Motion Walk = Motion
         .Loop(0.8f)
         .Turn("near leg", Wave(30))
-        .MoveY("near leg", Keys((0.25f, 0), (0.5f, 9), (0.75f, 0)))
+        .MoveY("near leg", Keys((0.05f, 0), (0.25f, 11), (0.5f, 9), (0.75f, 0)))
         .Turn("far leg", Wave(30, phase: 0.5f))
-        .MoveY("far leg", Keys((0, 9), (0.25f, 0), (0.75f, 0), (1, 9)))
+        .MoveY("far leg", Keys((0, 9), (0.25f, 0), (0.55f, 0), (0.75f, 11), (1, 9)))
         .MoveY("root", Wave(3, phase: 0.25f, cycles: 2, centre: -1))
         .Turn("body", Wave(3, centre: 3))
         .Turn("head", Wave(3, phase: 0.1f, cycles: 2, centre: -2))

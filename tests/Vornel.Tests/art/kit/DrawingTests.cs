@@ -49,11 +49,14 @@ public sealed class DrawingTests
     public void MarksAreBuiltOnceWhenFirstNeededAndAnyThreadGetsTheSamePixels()
     {
         int built = 0;
-        var drawing = new Drawing("goblin", () =>
-        {
-            Interlocked.Increment(ref built);
-            return Group(Samples.Values.Select(draw => draw()));
-        });
+        var drawing = new Drawing(
+            "goblin",
+            () =>
+            {
+                Interlocked.Increment(ref built);
+                return Group(Samples.Values.Select(draw => draw()));
+            }
+        );
         Assert.Equal(0, built);
 
         var copies = ParallelEnumerable.Range(0, 16).Select(_ => Pixels(drawing)).ToList();

@@ -12,12 +12,15 @@ public sealed class LetteringTests
         string shown = string.Concat(Enumerable.Range('!', '~' - ' ').Select(code => (char)code)) + "×…’·" + Chinese;
 
         Assert.Empty(shown.Except(Lettering.Characters));
-        Assert.All(Lettering.Characters, character =>
-        {
-            var glyph = Font.GlyphOf(character, 200);
-            var line = new Rect(0, -0.3f * glyph.CapHeight, glyph.Advance, 1.2f * glyph.CapHeight).Grown(4);
-            Assert.Equal(line, line.Union(glyph.Fill!.Bounds));
-        });
+        Assert.All(
+            Lettering.Characters,
+            character =>
+            {
+                var glyph = Font.GlyphOf(character, 200);
+                var line = new Rect(0, -0.3f * glyph.CapHeight, glyph.Advance, 1.2f * glyph.CapHeight).Grown(4);
+                Assert.Equal(line, line.Union(glyph.Fill!.Bounds));
+            }
+        );
     }
 
     [Theory]

@@ -12,7 +12,10 @@ public sealed class UiTests : IDisposable
             canvas.AddTextButton("Play", "Play", -700, 0, () => clicks.Add("play"));
             var dialog = canvas.AddGroup("Dialog");
             dialog.AddDimmer();
-            dialog.AddPanel("Panel", 0, 0, 800, 600, "Paused").PopsIn().AddIconButton("Close", Icons.Close, 200, 0, () => clicks.Add("close"));
+            dialog
+                .AddPanel("Panel", 0, 0, 800, 600, "Paused")
+                .PopsIn()
+                .AddIconButton("Close", Icons.Close, 200, 0, () => clicks.Add("close"));
             dialog.Active = false;
         });
 
