@@ -1,4 +1,4 @@
-using static Vornel.Content.Sound.Curve;
+using static Vornel.Content.Sound.Contour;
 using static Vornel.Content.Sound.Sources;
 
 namespace Vornel.Content.Sound;
@@ -40,7 +40,7 @@ internal static class Foley
         Ring(seconds, pitch, (1, 1, 1), (1.007, 0.4, 0.8), (2.41, 0.3, 0.45), (3.9, 0.12, 0.25));
 
     /// <summary>Air rushing by, loudest at the fraction <paramref name="crest"/> of its length.</summary>
-    public static Signal Whoosh(double seconds, Curve centre, double crest = 0.35, double resonance = 2) =>
+    public static Signal Whoosh(double seconds, Contour centre, double crest = 0.35, double resonance = 2) =>
         Noise(seconds).BandPass(centre, resonance).LowPass(centre * 3).Swell(crest);
 
     public static Signal Rumble(double seconds, double cutoff) =>
@@ -61,7 +61,7 @@ internal static class Foley
         + Crackle(14, seconds * 0.7, 1700).At(seconds * 0.12, 0.2);
 
     /// <summary>An electric arc.</summary>
-    public static Signal Arc(double seconds, Curve pitch) =>
+    public static Signal Arc(double seconds, Contour pitch) =>
         Saw(seconds, pitch * Wobble(37, 0.25) * Wobble(61, 0.2)).HighPass(700).LowPass(6000).Flutter(23, 0.6);
 
     /// <summary>A small motor under load.</summary>
@@ -72,7 +72,7 @@ internal static class Foley
             .Held(0.02, 0.04);
 
     /// <summary>A beast's voice: a rough throat behind a mouth that opens and closes. Small beasts have a <paramref name="mouth"/> above 1.</summary>
-    public static Signal Roar(double seconds, Curve pitch, double mouth, double roughness = 0.6) =>
+    public static Signal Roar(double seconds, Contour pitch, double mouth, double roughness = 0.6) =>
         Saw(seconds, pitch * Wobble(27, 0.05 * roughness))
             .Add(Noise(seconds), gain: 0.6 * roughness)
             .Flutter(33, roughness)

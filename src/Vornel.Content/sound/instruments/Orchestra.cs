@@ -1,4 +1,4 @@
-using static Vornel.Content.Sound.Curve;
+using static Vornel.Content.Sound.Contour;
 using static Vornel.Content.Sound.Sources;
 
 namespace Vornel.Content.Sound;
@@ -89,7 +89,7 @@ internal static class Orchestra
     public static Signal Together(Instrument instrument, string notes, double seconds) =>
         notes.Split(' ').Select(note => instrument(Pitch.Hz(note), seconds)).Aggregate((a, b) => a + b);
 
-    private static Signal Blown(Wave wave, Curve pitch, double seconds, double breath)
+    private static Signal Blown(Wave wave, Contour pitch, double seconds, double breath)
     {
         double length = seconds + 0.03;
         var air = Noise(length).BandPass(pitch[1] * 2, 2).Shape(Settle(3, 1, 0.08));

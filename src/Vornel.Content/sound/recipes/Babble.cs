@@ -1,4 +1,4 @@
-using static Vornel.Content.Sound.Curve;
+using static Vornel.Content.Sound.Contour;
 using static Vornel.Content.Sound.Sources;
 
 namespace Vornel.Content.Sound;

@@ -1,5 +1,5 @@
 using static Vornel.Content.Sound.Clips;
-using static Vornel.Content.Sound.Curve;
+using static Vornel.Content.Sound.Contour;
 using static Vornel.Content.Sound.Foley;
 using static Vornel.Content.Sound.Orchestra;
 using static Vornel.Content.Sound.Sources;

@@ -47,7 +47,7 @@ internal sealed partial class Signal(float[] samples)
         return peak;
     }
 
-    public Signal Shape(Curve gain)
+    public Signal Shape(Contour gain)
     {
         var gains = gain.Sample(Samples.Length);
         for (int i = 0; i < gains.Length; i++)
@@ -81,7 +81,7 @@ internal sealed partial class Signal(float[] samples)
     }
 
     /// <summary>Pulses the level: slowly for a flutter, at some tens a second for a growl.</summary>
-    public Signal Flutter(double rate, double depth) => Shape(Curve.Wobble(rate, depth));
+    public Signal Flutter(double rate, double depth) => Shape(Contour.Wobble(rate, depth));
 
     /// <summary>Rounds the peaks off, which thickens low sounds. Bright ones would alias.</summary>
     public Signal Drive(double amount)

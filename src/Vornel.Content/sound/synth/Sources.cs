@@ -9,17 +9,17 @@ internal static class Sources
     private static readonly Wave SawWave = new(n => 0.6 / n);
     private static readonly Wave SquareWave = new(n => n % 2 == 1 ? 1.0 / n : 0);
 
-    public static Signal Sine(double seconds, Curve pitch) => SineWave.Play(seconds, pitch);
+    public static Signal Sine(double seconds, Contour pitch) => SineWave.Play(seconds, pitch);
 
-    public static Signal Saw(double seconds, Curve pitch) => SawWave.Play(seconds, pitch);
+    public static Signal Saw(double seconds, Contour pitch) => SawWave.Play(seconds, pitch);
 
-    public static Signal Square(double seconds, Curve pitch) => SquareWave.Play(seconds, pitch);
+    public static Signal Square(double seconds, Contour pitch) => SquareWave.Play(seconds, pitch);
 
     /// <summary>Three saws that drift against each other, as a section of players does.</summary>
-    public static Signal Ensemble(double seconds, Curve pitch) =>
-        Saw(seconds, pitch * Curve.Wobble(5.1, 0.003))
-            .Add(Saw(seconds, pitch * 1.0037 * Curve.Wobble(5.9, 0.003)), 0.003, 0.6)
-            .Add(Saw(seconds, pitch * 0.9959 * Curve.Wobble(4.4, 0.003)), 0.007, 0.6)
+    public static Signal Ensemble(double seconds, Contour pitch) =>
+        Saw(seconds, pitch * Contour.Wobble(5.1, 0.003))
+            .Add(Saw(seconds, pitch * 1.0037 * Contour.Wobble(5.9, 0.003)), 0.003, 0.6)
+            .Add(Saw(seconds, pitch * 0.9959 * Contour.Wobble(4.4, 0.003)), 0.007, 0.6)
             .Held(0, 0.005);
 
     /// <summary>White noise, the same at every launch.</summary>

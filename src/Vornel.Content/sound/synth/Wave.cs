@@ -17,7 +17,7 @@ internal sealed class Wave(Func<int, double> strength, int harmonics = 160)
 
     public static Wave Of(params double[] strengths) => new(n => strengths[n - 1], strengths.Length);
 
-    public Signal Play(double seconds, Curve pitch)
+    public Signal Play(double seconds, Contour pitch)
     {
         var samples = pitch.Sample(Signal.Count(seconds));
         var table = tables.GetOrAdd(Math.Clamp((int)(HighestHarmonic / samples.Max()), 1, harmonics), Tabulate);

@@ -1,26 +1,26 @@
 namespace Vornel.Content.Sound;
 
-/// <summary>A pitch, cut-off or gain that changes over the seconds of a sound. A plain number is a flat curve.</summary>
-internal sealed class Curve(Func<double, double> valueAt)
+/// <summary>A pitch, cut-off or gain that changes over the seconds of a sound. A plain number is a flat contour.</summary>
+internal sealed class Contour(Func<double, double> valueAt)
 {
-    /// <summary>Curves are read once in this many samples.</summary>
+    /// <summary>Contours are read once in this many samples.</summary>
     public const int Stride = 16;
 
     public double this[double seconds] => valueAt(seconds);
 
-    public static implicit operator Curve(double value) => new(_ => value);
+    public static implicit operator Contour(double value) => new(_ => value);
 
-    public static Curve operator *(Curve a, Curve b) => new(t => a[t] * b[t]);
+    public static Contour operator *(Contour a, Contour b) => new(t => a[t] * b[t]);
 
     /// <summary>Slides evenly in pitch from one value to another and stays there.</summary>
-    public static Curve Glide(double from, double to, double seconds) => Through((0, from), (seconds, to));
+    public static Contour Glide(double from, double to, double seconds) => Through((0, from), (seconds, to));
 
     /// <summary>Leaves <paramref name="from"/> fast and settles on <paramref name="to"/>, as a drum skin does.</summary>
-    public static Curve Settle(double from, double to, double seconds) =>
+    public static Contour Settle(double from, double to, double seconds) =>
         new(t => to + (from - to) * Math.Exp(-3 * t / seconds));
 
     /// <summary>Slides through positive values, each reached at its time.</summary>
-    public static Curve Through(params (double Time, double Value)[] points) =>
+    public static Contour Through(params (double Time, double Value)[] points) =>
         new(t =>
         {
             for (int i = 1; i < points.Length; i++)
@@ -33,7 +33,7 @@ internal sealed class Curve(Func<double, double> valueAt)
         });
 
     /// <summary>Swings round 1, growing to its full depth over <paramref name="onset"/> seconds.</summary>
-    public static Curve Wobble(double rate, double depth, double onset = 0) =>
+    public static Contour Wobble(double rate, double depth, double onset = 0) =>
         new(t => 1 + depth * (t < onset ? t * t / (onset * onset) : 1) * Math.Sin(Math.Tau * rate * t));
 
     /// <summary>One value for each sample, in straight lines between the readings.</summary>
