@@ -19,10 +19,7 @@ internal sealed class AudioDevice : IDisposable
     private volatile bool playing;
     private volatile bool closing;
 
-    public AudioDevice()
-    {
-        feeder = Start("Sound output", ThreadPriority.Highest, Feed);
-    }
+    public AudioDevice() => feeder = Start("Sound output", ThreadPriority.Highest, Feed);
 
     /// <summary>Call once a frame with all that is sounding.</summary>
     public void Play(IReadOnlyList<Voice> voices)

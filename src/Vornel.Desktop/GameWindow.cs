@@ -10,6 +10,7 @@ internal sealed class GameWindow : Xna.Game
     private const int MostFramesAtOnce = 4;
 
     private readonly DesktopPlatform platform;
+    private readonly AudioDevice audio;
     private readonly Runtime runtime;
     private readonly EventWatch events;
     private readonly FrameRenderer renderer;
@@ -17,14 +18,14 @@ internal sealed class GameWindow : Xna.Game
     private readonly DrawList frame = new();
 
     /// <param name="assets">Needed only once the window is open, so it can be put together meanwhile.</param>
-    public GameWindow(DesktopPlatform platform, Task<AssetLibrary> assets)
+    public GameWindow(DesktopPlatform platform, AudioDevice audio, Task<AssetLibrary> assets)
     {
         TargetElapsedTime = TimeSpan.FromSeconds(1.0 / Clock.FramesPerSecond);
         MaxElapsedTime = TargetElapsedTime * MostFramesAtOnce;
         InactiveSleepTime = TimeSpan.Zero;
         Open();
 
-        this.platform = platform;
+        (this.platform, this.audio) = (platform, audio);
         runtime = Runtime.Begin(new RuntimeOptions(platform, assets.Result));
         events = new EventWatch();
         renderer = new FrameRenderer(GraphicsDevice, FitScreen(Buffer.BackBufferWidth, Buffer.BackBufferHeight));
@@ -49,6 +50,7 @@ internal sealed class GameWindow : Xna.Game
     {
         events.Deliver(runtime.Input, renderer.Box, Display.Density);
         runtime.Step();
+        audio.Play(runtime.Sound.Voices);
         if (platform.QuitRequested)
             Exit();
     }

@@ -39,11 +39,12 @@ internal static class Program
 
     private static void Play(DesktopPlatform platform)
     {
-        // Opening a window is slow, so the content and the icon get ready meanwhile.
+        // Opening a window is slow, so the content, the icon and the sound get ready meanwhile.
         var assets = Task.Run(GameContent.CreateLibrary);
         var icon = Task.Run(WindowIcon.Draw);
         Display.Connect();
-        using var window = new GameWindow(platform, assets);
+        using var audio = new AudioDevice();
+        using var window = new GameWindow(platform, audio, assets);
         WindowIcon.Set(window.Window.Handle, icon.Result);
         window.Play(GameContent.FirstScene);
     }
