@@ -42,11 +42,11 @@ internal static class SaveRepair
         foreach (var attribute in fresh.Attributes())
         {
             string? value = element.Attribute(attribute.Name)?.Value;
-            element.SetAttributeValue(attribute.Name, Sound(attribute.Name.LocalName, value, attribute.Value));
+            element.SetAttributeValue(attribute.Name, Valid(attribute.Name.LocalName, value, attribute.Value));
         }
 
         if (fresh.FirstNode is XText text)
-            element.Value = Sound(fresh.Name.LocalName, element.Value, text.Value);
+            element.Value = Valid(fresh.Name.LocalName, element.Value, text.Value);
 
         foreach (var freshChild in fresh.Elements())
         {
@@ -59,17 +59,21 @@ internal static class SaveRepair
     private static bool IsReadByPosition(XElement fresh) =>
         fresh.Parent?.Name.LocalName is "hero" or "item" or "guide" || fresh.FirstAttribute?.Name == fresh.Name;
 
-    /// <summary>Gives each leading attribute the name that an edit will look for. With too few, only names can tell.</summary>
+    /// <summary>Puts the expected attributes first, in order, under the names that an edit will look for.</summary>
     private static void NameByPosition(XElement element, XAttribute[] expected)
     {
         var found = element.Attributes().ToList();
-        if (found.Count < expected.Length)
-            return;
-        var named = expected.Zip(found, (wanted, actual) => new XAttribute(wanted.Name, actual.Value));
-        element.ReplaceAttributes(named.Concat(found.Skip(expected.Length)).DistinctBy(a => a.Name).ToList());
+
+        // When one is missing the others have moved up, and only their names can tell them apart.
+        bool complete = found.Count >= expected.Length;
+        var leading = expected.Select(
+            (wanted, i) => new XAttribute(wanted.Name, (complete ? found[i] : element.Attribute(wanted.Name) ?? wanted).Value)
+        );
+        var rest = found.Skip(complete ? expected.Length : 0);
+        element.ReplaceAttributes(leading.Concat(rest).DistinctBy(attribute => attribute.Name).ToList());
     }
 
-    private static string Sound(string name, string? value, string fresh) =>
+    private static string Valid(string name, string? value, string fresh) =>
         value is null
             ? fresh
             : name switch
