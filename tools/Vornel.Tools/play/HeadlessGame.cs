@@ -31,12 +31,15 @@ public sealed class HeadlessGame : IDisposable
     public Hand Hand { get; private set; } = null!;
 
     /// <summary>Launches the game again, with no scene open. Only the saved files remain.</summary>
-    public void Restart()
+    public void Restart() =>
+        Restart(GameContent.CreateLibrary(), new HeadlessPlatform(folder.FullName) { Kind = kind });
+
+    /// <summary>Launches the game again on other content or other folders.</summary>
+    public void Restart(AssetLibrary content, HeadlessPlatform platform)
     {
-        var platform = new HeadlessPlatform(folder.FullName) { Kind = kind };
         Hand = new Hand(seed);
         Runtime = Runtime.Begin(
-            new RuntimeOptions(platform, GameContent.CreateLibrary())
+            new RuntimeOptions(platform, content)
             {
                 Seed = seed,
                 Screen = screen,

@@ -67,7 +67,8 @@ internal static class SaveRepair
         // When one is missing the others have moved up, and only their names can tell them apart.
         bool complete = found.Count >= expected.Length;
         var leading = expected.Select(
-            (wanted, i) => new XAttribute(wanted.Name, (complete ? found[i] : element.Attribute(wanted.Name) ?? wanted).Value)
+            (wanted, i) =>
+                new XAttribute(wanted.Name, (complete ? found[i] : element.Attribute(wanted.Name) ?? wanted).Value)
         );
         var rest = found.Skip(complete ? expected.Length : 0);
         element.ReplaceAttributes(leading.Concat(rest).DistinctBy(attribute => attribute.Name).ToList());

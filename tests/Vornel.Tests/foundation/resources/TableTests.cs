@@ -1,0 +1,176 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+
+namespace Vornel.Tests;
+
+public sealed class TableTests : FoundationTest
+{
+    private const string Wave = """{"bo": 1, "MonsterID": 2001, "Delay": 0.25, "Speed": 40}""";
+
+    private const string Monsters = """
+        [{"MonsterID": 2001, "Monster name": "2boar", "Number of symbols": 2, "x": 4, "y.min": -0.5, "y.max": "-0.25",
+          "Method": 3, "Symbols": [1, "7", 3.0], "note": null}]
+        """;
+
+    private const string Rules = """
+        [{"MonsterType": 6, "Speed": 3.0, "Score": 10, "ScoreLimit": 100, "MonsterID": [4003, 4002]}]
+        """;
+
+    private const string Minions = """[{"MName": "1saw", "Speed": "100", "MonsterIDs": [1, 2]}]""";
+    private const string Summons = """[{"Count": 1, "MonsterIDs": [5]}, {"Count": 2, "MonsterIDs": [6, 7]}]""";
+
+    [Fact]
+    public void StoryAndEndlessTablesReplaceEachOther()
+    {
+        Ship("level3002_mode_table", $"[{Wave}]");
+        Ship("level0_mode_table", Rules);
+
+        Resources.LoadLevelModeOutConfigFile(3002);
+        Resources.LoadLevelModeOutConfigFile(0);
+        Assert.Empty(Resources.dicMode);
+        Assert.Equal(
+            [new(EndLessMonsterType.Boss, 4003, 3, 10, 100), new(EndLessMonsterType.Boss, 4002, 3, 10, 100)],
+            Resources.dicUnMode.Values
+        );
+
+        Resources.LoadLevelModeOutConfigFile(3002);
+        Assert.Empty(Resources.dicUnMode);
+        Assert.Equal(new(1, 2001, 0.25f, 40), Resources.dicMode[1]);
+    }
+
+    [Fact]
+    public void MonstersAndBossesReadAlikeInEveryLocale()
+    {
+        Ship("level1_monster_table", Monsters);
+        Ship("level1_boss_table", Monsters);
+        var usual = CultureInfo.CurrentCulture;
+        var odd = (CultureInfo)CultureInfo.InvariantCulture.Clone();
+        (odd.NumberFormat.NumberDecimalSeparator, odd.NumberFormat.NegativeSign) = (",", "~");
+        try
+        {
+            CultureInfo.CurrentCulture = odd;
+            Resources.LoadLevelMonsterOutConfigFile(1);
+            Resources.LoadLevelBossOutConfigFile(1);
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = usual;
+        }
+
+        var (monster, boss) = (Resources.dicMonster[2001], Resources.dicBoss[2001]);
+        Assert.Equal([1, 7, 3], monster.Symbols);
+        Assert.Equal(new(2001, "2boar", 2, monster.Symbols, X: 4, Y_min: -0.5f, Y_max: -0.25f, Method: 3), monster);
+        Assert.Equal(new(2001, "2boar", 2, boss.Symbols, Method: 3, X: 4, Y_min: -0.5f, Y_max: -0.25f), boss);
+    }
+
+    [Fact]
+    public void EachBossReadsItsOwnTableAndTheLastRowWins()
+    {
+        Ship("level9_boss_bianxingjingang_table", Minions);
+        Ship("level9_boss_daxingxing_table", Summons);
+        Ship("level9_boss_kulouwang_table", """[{"Count": 1, "MonsterIDs": [8]}]""");
+        Ship("level9_boss_sishen_table", Summons);
+        Ship("level8_boss_sishen_table", "[]");
+
+        Resources.LoadBoss_Bianxingjingang(9);
+        Resources.LoadBoss_DaxingxingConfigFile(9);
+        Resources.LoadBoss_KulouwangConfigFile(9);
+        Resources.LoadBoss_SishenConfigFile(9);
+        Resources.LoadBoss_SishenConfigFile(8);
+
+        Assert.Equal(100, Resources.dicBossBXJG["1saw"].Speed);
+        Assert.Equal([6, 7], Resources.boss_DaxingxingConfig.MonsterIDs);
+        Assert.Equal((1, 0), (Resources.boss_KulouwangConfig.Count, Resources.boss_SishenConfig.Count));
+    }
+
+    [Theory]
+    [InlineData("40", "2.5", "Speed")]
+    [InlineData("40", "[40]", "Speed")]
+    [InlineData("2001", "3000000000", "MonsterID")]
+    [InlineData("0.25", "1e60", "Delay")]
+    [InlineData("0.25", "\"NaN\"", "Delay")]
+    [InlineData("0.25", "\"\\ud800\"", "Delay")]
+    [InlineData("Delay", "delay", "Delay")]
+    [InlineData(Wave, "7", "bo")]
+    [InlineData(Wave, Wave, "bo")]
+    public void ABadRowIsNamedWithItsKeyAndTheRowsBeforeItStay(string good, string bad, string key)
+    {
+        Ship("level1_mode_table", $"[{Wave}, {Wave.Replace(good, bad)}, {Wave.Replace(": 1,", ": 3,")}]");
+
+        var error = Assert.Throws<InvalidDataException>(() => Resources.LoadLevelModeOutConfigFile(1));
+
+        Assert.StartsWith($"Table \"level1_mode_table\", row 2, key \"{key}\"", error.Message);
+        Assert.Equal([1], Resources.dicMode.Keys);
+    }
+
+    [Theory]
+    [InlineData("level2_monster_table ", "[]")]
+    [InlineData("level2_monster_table", "")]
+    [InlineData("level2_monster_table", "{}")]
+    public void ATableThatCannotBeReadIsNamedAndLeavesNoRowsOfTheLevelBefore(string name, string text)
+    {
+        Ship("level1_monster_table", Monsters);
+        Ship(name, text);
+        Resources.LoadLevelMonsterOutConfigFile(1);
+
+        var error = Assert.Throws<InvalidDataException>(() => Resources.LoadLevelMonsterOutConfigFile(2));
+
+        Assert.Contains("\"level2_monster_table\"", error.Message);
+        Assert.Empty(Resources.dicMonster);
+    }
+
+    [Fact]
+    public void TablesCanAlsoComeFromTheBuiltInResourcesOrTheTestFolder()
+    {
+        Library.AddResource("Tables/Level4/level4_mode_table", () => new TextAsset("waves", $"[{Wave}]"));
+        Ship("level4_boss_table", Monsters, "Test_tables/Level4");
+        XmlHelper.GetInstance().IsDebug = true;
+
+        Resources.LoadLevelModeOutConfigFile_BuiltIn(4);
+        Resources.LoadLevelBossOutConfigFile(4);
+        Assert.Equal((1, 1), (Resources.dicMode.Count, Resources.dicBoss.Count));
+
+        Resources.LoadLevelModeOutConfigFile(4);
+        Assert.Empty(Resources.dicMode);
+        Assert.Throws<FileNotFoundException>(() => Resources.LoadLevelMonsterOutConfigFile(4));
+    }
+
+    [Fact]
+    public void ATableDamagedAtRandomIsEitherReadOrNamedInTheError()
+    {
+        (string Name, string Text, Action Read)[] tables =
+        [
+            ("level1_mode_table", $"[{Wave}]", () => Resources.LoadLevelModeOutConfigFile(1)),
+            ("level0_mode_table", Rules, () => Resources.LoadLevelModeOutConfigFile(0)),
+            ("level1_boss_table", Monsters, () => Resources.LoadLevelBossOutConfigFile(1)),
+            ("level1_boss_bianxingjingang_table", Minions, () => Resources.LoadBoss_Bianxingjingang(1)),
+            ("level1_boss_sishen_table", Summons, () => Resources.LoadBoss_SishenConfigFile(1)),
+        ];
+        var value = new Regex("""(?<=: )(\[.*?\]|"[^"]*"|[-.\d]+)""");
+        string[] wrong = ["null", "true", "{}", "[[]]", "\"x\"", "-1", "0.5", "1e999", new('9', 400), new('[', 9000)];
+        var random = new Random(1);
+        const int Rounds = 2000;
+        int refused = 0;
+
+        for (int round = 0; round < Rounds; round++)
+        {
+            var (name, text, read) = tables[round % tables.Length];
+            File.WriteAllBytes(Ship(name, ""), Vandal.Damage(text, random, value, wrong));
+            if (Record.Exception(read) is not { } error)
+                continue;
+            Assert.StartsWith($"Table \"{name}\"", Assert.IsType<InvalidDataException>(error).Message);
+            refused++;
+        }
+        Assert.InRange(refused, Rounds / 2, Rounds - 1);
+    }
+
+    private string Ship(string name, string text, string folder = "AB/Android/table")
+    {
+        string path = Path.Combine(
+            Directory.CreateDirectory(Path.Combine(PackagedFolder, folder)).FullName,
+            name + ".json"
+        );
+        File.WriteAllText(path, text);
+        return path;
+    }
+}
