@@ -9,6 +9,7 @@ namespace Vornel.Desktop;
 internal sealed class AudioDevice : IDisposable
 {
     private const int FeedMilliseconds = 2;
+    private const int LongClipSamples = 1_000_000;
 
     /// <summary>Long enough for what is playing to fade, so that quitting does not click.</summary>
     private const int ClosingMilliseconds = 140;
@@ -79,6 +80,14 @@ internal sealed class AudioDevice : IDisposable
     private void MakeClips()
     {
         while (!closing && SoundPack.Clips.FirstOrDefault(clip => !clip.IsReady) is { } next)
-            _ = (awaited is { IsReady: false } urgent ? urgent : next).Samples;
+        {
+            var clip = awaited is { IsReady: false } urgent ? urgent : next;
+            if (clip.Samples.Length > LongClipSamples)
+                FreeWorkingBuffers();
+        }
+        FreeWorkingBuffers();
     }
+
+    // A piece of music leaves some hundred megabytes behind, which would otherwise pile up.
+    private static void FreeWorkingBuffers() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
 }

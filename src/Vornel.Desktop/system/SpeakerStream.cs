@@ -8,7 +8,7 @@ internal sealed class SpeakerStream : IDisposable
 {
     /// <summary>256 samples of each of two channels: 5.8 ms.</summary>
     private const int BufferSamples = 512;
-    private const int ShortestQueue = 6;
+    private const int ShortestQueue = 8;
     private const int LongestQueue = 18;
 
     private readonly nint device;
