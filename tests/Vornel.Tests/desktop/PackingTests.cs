@@ -33,7 +33,7 @@ public class PackingTests
     [Fact]
     public void ASharedPictureRepeatsItsEdgeIntoTheMargin()
     {
-        var raster = new Raster(new Numbered(6, 4), scale: 0.5f, maxSide: 4096);
+        var raster = new Raster(new NumberedPicture(6, 4), scale: 0.5f, maxSide: 4096);
         Assert.Equal([1, 1, 2, 3, 3, 1, 1, 2, 3, 3, 4, 4, 5, 6, 6, 4, 4, 5, 6, 6], raster.Take());
     }
 
@@ -44,20 +44,8 @@ public class PackingTests
         for (int width = 480; width <= 3840; width += 16)
         {
             var box = Letterbox.Fit(screen, width, 4000);
-            var raster = new Raster(new Numbered(screen.X, screen.Y), box.Scale, maxSide: 4096);
+            var raster = new Raster(new NumberedPicture(screen.X, screen.Y), box.Scale, maxSide: 4096);
             Assert.Equal((box.Width, box.Height), (raster.OuterWidth, raster.OuterHeight));
-        }
-    }
-
-    /// <summary>Its pixels count up from 1.</summary>
-    private sealed class Numbered(float width, float height) : Picture("numbered")
-    {
-        public override Rect Bounds => new(0, 0, width, height);
-
-        public override void Rasterise(Span<byte> pixels, int width, int height)
-        {
-            for (int i = 0; i < width * height; i++)
-                pixels[i * 4] = (byte)(i + 1);
         }
     }
 }
