@@ -44,16 +44,10 @@ public sealed partial class Animator(StateMachine machine) : Component
     /// <summary>Cuts to the start of a state.</summary>
     public void Play(string state) => Enter(state, 0);
 
-    protected override void OnEnable()
+    /// <summary>Its object comes or goes; no handler has run yet. What was set before its first life is kept.</summary>
+    internal void Reset()
     {
-        // Copies of one figure must not blink and flap in step.
-        ownTime = Runtime.Current.CosmeticDice.Between(0, 60);
-        PoseObjects();
-    }
-
-    protected override void OnDisable()
-    {
-        if (Object.IsActiveInScene)
+        if (!IsCreated)
             return;
 
         values.Clear();
@@ -61,6 +55,13 @@ public sealed partial class Animator(StateMachine machine) : Component
             values[parameter] = value;
         triggers.Clear();
         Play(Machine.Entry);
+    }
+
+    protected override void OnEnable()
+    {
+        // Copies of one figure must not blink and flap in step.
+        ownTime = Runtime.Current.CosmeticDice.Between(0, 60);
+        PoseObjects();
     }
 
     protected override void OnAnimate()

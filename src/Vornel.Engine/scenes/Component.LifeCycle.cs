@@ -7,8 +7,9 @@ public abstract partial class Component
 {
     private static readonly ConcurrentDictionary<Type, bool> ListensByType = new();
 
-    private bool created;
     private bool started;
+
+    private protected bool IsCreated { get; private set; }
 
     /// <summary>Place in the <see cref="ComponentLoop"/> while running.</summary>
     internal int LoopIndex { get; set; }
@@ -34,9 +35,9 @@ public abstract partial class Component
     {
         if (!Object.IsActiveInScene)
             StopEverything();
-        else if (!created)
+        else if (!IsCreated)
         {
-            created = true;
+            IsCreated = true;
             Call(Handler.Create);
         }
 
@@ -62,7 +63,7 @@ public abstract partial class Component
 
     internal void NotifyDestroyed()
     {
-        if (created)
+        if (IsCreated)
             Call(Handler.Destroy);
     }
 

@@ -4,6 +4,9 @@ public sealed partial class SceneObject
 {
     private bool inScene;
 
+    /// <summary>The components have heard that the object is active, and not yet that it no longer is.</summary>
+    private bool awake;
+
     /// <summary>The object's own switch. Enable and disable handlers run inside the setter.</summary>
     public bool Active
     {
@@ -45,7 +48,9 @@ public sealed partial class SceneObject
 
     internal void RefreshComponents()
     {
-        // Animators come first: they start afresh before an enable handler sets their parameters.
+        awake = IsActiveInScene;
+
+        // Animators come first, so that an enable handler finds the figure posed.
         for (int i = 0; i < components.Count; i++)
             if (components[i] is Animator)
                 components[i].Refresh();
@@ -76,7 +81,8 @@ public sealed partial class SceneObject
 
     private void RefreshActivity()
     {
-        if (UpdateActiveFlags())
+        // A parent's disable handler may switch off a child that has yet to hear of the parent's going.
+        if (UpdateActiveFlags() || (awake && !IsActiveInScene))
             RefreshComponents();
     }
 
@@ -86,6 +92,8 @@ public sealed partial class SceneObject
         bool active = Active && IsAlive && (Parent?.IsActiveInScene ?? inScene);
         bool changed = active != IsActiveInScene;
         IsActiveInScene = active;
+        for (int i = 0; changed && i < components.Count; i++)
+            (components[i] as Animator)?.Reset();
         foreach (var child in children)
             child.UpdateActiveFlags();
         return changed;

@@ -39,7 +39,7 @@ public sealed partial class SceneObject
     /// <summary>Moves under another parent, or to the top of the scene, staying as it is in the world.</summary>
     public void SetParent(SceneObject? parent)
     {
-        if (parent == Parent)
+        if (parent == Parent || !IsAlive)
             return;
 
         var (position, rotation, scale) = (Position, Rotation, Scale);
