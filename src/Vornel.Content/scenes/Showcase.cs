@@ -32,7 +32,11 @@ public static class Showcase
         var backdrop = scene.Add("Backdrop").Add(new Image(Day) { Order = -1 });
         scene.Expect(Night);
 
-        var bubble = scene.Add("Bubble").At(0, 0.25f).AddChild("Face");
+        var goblin = scene.Add("Goblin").At(0, -0.8f);
+        goblin.Add(new Figure(Goblin.Skeleton));
+        goblin.Add(new Animator(Goblin.Walk));
+
+        var bubble = goblin.AddChild("Bubble").At(0, 0.85f);
         bubble.Add(new Particles(Sparks));
         bubble.Add(new Image(BubbleArt.Round[5]));
         bubble.Add(new Animator(Motion.Loop(2).MoveY("", Curve.Wave(0.04f))));

@@ -3,8 +3,6 @@ using Vornel.Desktop;
 
 namespace Vornel.Tools;
 
-internal sealed class CheckFailedException(string message) : Exception(message);
-
 /// <summary>
 /// The real game in a real window, played from outside with the mouse and the keyboard. Places are those of the game's
 /// screen: 1920 × 1080 from the lower left.
@@ -94,7 +92,7 @@ internal sealed class LiveGame
                 throw new CheckFailedException($"waited {seconds} s in vain until {expectation}");
             Thread.Sleep(20);
         }
-        Console.WriteLine($"ok  {expectation}");
+        Checks.Pass(expectation);
     }
 
     private string FindWindow() => display.Xdotool("search --onlyvisible --name ^Vornel$");

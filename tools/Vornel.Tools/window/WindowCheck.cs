@@ -1,3 +1,5 @@
+using static Vornel.Tools.Checks;
+
 namespace Vornel.Tools;
 
 /// <summary>Starts the real executable under X, plays it with real input, and fails unless the picture answers.</summary>
@@ -22,6 +24,7 @@ internal static class WindowCheck
             Expect("the window is 1280 by 720", game.Size == (1280, 720), game.Size);
             WindowWalk.Play(game);
             ExpectCleanEnd(process);
+            RendererCheck.Run();
             return 0;
         }
         catch (CheckFailedException e)
@@ -51,10 +54,4 @@ internal static class WindowCheck
         Expect("its log holds no error", !log.Contains($" {LogLevel.Error}: "), log);
     }
 
-    private static void Expect(string expectation, bool holds, object found)
-    {
-        if (!holds)
-            throw new CheckFailedException($"expected that {expectation}, but found: {found}");
-        Console.WriteLine($"ok  {expectation}");
-    }
 }

@@ -5,7 +5,7 @@ internal static class WindowWalk
 {
     private static readonly Vector2 Button = LiveGame.Screen.Centre + Showcase.ButtonPlace;
     private static readonly Rect Sky = new(20, 1040, 400, 1070);
-    private static readonly Rect Figure = Rect.Around(LiveGame.Screen.Centre, new Vector2(400));
+    private static readonly Rect Figure = new(900, 280, 1020, 340);
     private static readonly Rect TrailHead = Rect.Around(new Vector2(520, 700), new Vector2(40, 4));
 
     public static void Play(LiveGame game)
