@@ -4,6 +4,8 @@ namespace Vornel.Engine;
 /// <param name="size">Height of the capitals in design pixels.</param>
 public sealed class Label(Font font, string text, float size) : Renderer
 {
+    private static readonly string PlainText = string.Concat(Enumerable.Range('!', '~' - ' ').Select(c => (char)c));
+
     private TextLayout? layout;
 
     public string Text
@@ -32,11 +34,14 @@ public sealed class Label(Font font, string text, float size) : Renderer
 
     private TextLayout Layout => layout ??= new TextLayout(font, Text, size, Align, WrapWidth);
 
-    /// <summary>Includes what a counter can come to show.</summary>
+    /// <summary>Includes what a counter can come to show, and for a label that is still empty, any plain text.</summary>
     public override void CollectPictures(ISet<Picture> pictures)
     {
-        string counted = Text.Any(char.IsAsciiDigit) ? "0123456789+" : "";
-        foreach (var glyph in (Text + counted).Where(c => c != '\n').Select(c => font.GlyphOf(c, size)))
+        string later =
+            Text == "" ? PlainText
+            : Text.Any(char.IsAsciiDigit) ? "0123456789+"
+            : "";
+        foreach (var glyph in (Text + later).Where(c => c != '\n').Select(c => font.GlyphOf(c, size)))
         {
             glyph.Fill?.CollectPictures(pictures);
             if (Outlined)

@@ -68,7 +68,9 @@ public class ContactTests : EngineTest
     public void AShotSpentOnOneTargetMissesTheOtherInTheSameStep(bool deactivates)
     {
         var shot = Sensor("shot");
-        shot.Add(Probe.On("contact", deactivates ? () => shot.Active = false : () => shot.Get<Trigger>().Enabled = false));
+        shot.Add(
+            Probe.On("contact", deactivates ? () => shot.Active = false : () => shot.Get<Trigger>().Enabled = false)
+        );
         Create().Add<BoxTrigger>();
         Create().Add<BoxTrigger>();
         Game.Step(2);

@@ -132,7 +132,16 @@ public class LifeCycleTests : EngineTest
         Create().Add(Noting("kept", "frame", "disable")).Object.Persistent = true;
 
         Game.Step(2);
-        AssertNoted("a frame", "kept frame", "a disable", "b disable", "a destroy", "b destroy", "new create", "kept frame");
+        AssertNoted(
+            "a frame",
+            "kept frame",
+            "a disable",
+            "b disable",
+            "a destroy",
+            "b destroy",
+            "new create",
+            "kept frame"
+        );
         Assert.Equal("Next", Game.Scenes.Current);
     }
 
@@ -156,7 +165,10 @@ public class LifeCycleTests : EngineTest
         var leaf = root.AddChild("Branch").AddChild("Leaf");
         leaf.Tag = "Green";
         Assert.Equal((leaf, leaf), (Game.Scenes.FindNamed("Leaf"), Game.Scenes.FindTagged("Green")));
-        Assert.Equal((null, null, null), (Game.Scenes.FindNamed("leaf"), Game.Scenes.FindTagged("green"), root.FindChild("branch")));
+        Assert.Equal(
+            (null, null, null),
+            (Game.Scenes.FindNamed("leaf"), Game.Scenes.FindTagged("green"), root.FindChild("branch"))
+        );
 
         root.Child("Branch").Active = false;
         Assert.Equal((null, null), (Game.Scenes.FindNamed("Leaf"), Game.Scenes.FindTagged("Green")));

@@ -12,7 +12,8 @@ public class WidgetTests : EngineTest
     public void AButtonIsSelectedBeforeItsClickEvenInAPauseAndTheGameStillSeesThePress()
     {
         Game.Clock.Scale = 0;
-        var button = Widget(canvas, "ok").Add(new Button(() => Note($"click on {Game.Runtime.Widgets.Selected?.Name}")));
+        var button = Widget(canvas, "ok")
+            .Add(new Button(() => Note($"click on {Game.Runtime.Widgets.Selected?.Name}")));
         Create().Add(Probe.On("frame", () => Note($"{button.State} {Game.Input.PointerHeld}")));
 
         Game.Input.QueueMove(Middle);
@@ -107,7 +108,8 @@ public class WidgetTests : EngineTest
         return widget;
     }
 
-    private Button NotingButton(SceneObject parent, string name) => Widget(parent, name).Add(new Button(() => Note(name)));
+    private Button NotingButton(SceneObject parent, string name) =>
+        Widget(parent, name).Add(new Button(() => Note(name)));
 
     private (ScrollView View, SceneObject Content) Scroller()
     {

@@ -28,8 +28,16 @@ internal static class RendererCheck
         foreach (var image in game.Scenes.Named("Canvas").AllBelow<Image>())
             image.Picture = green;
         var colours = host.Capture(game.Runtime).Pixels.Chunk(4).Select(Convert.ToHexString).Distinct();
-        Expect("tiles meet with no seam and no bleeding", colours.SequenceEqual(["00FF00FF"]), string.Join(' ', colours));
-        Expect("they take one call, and a pack's are made ahead", host.Statistics is { DrawCalls: 1, Stalls: 0 }, host.Statistics);
+        Expect(
+            "tiles meet with no seam and no bleeding",
+            colours.SequenceEqual(["00FF00FF"]),
+            string.Join(' ', colours)
+        );
+        Expect(
+            "they take one call, and a pack's are made ahead",
+            host.Statistics is { DrawCalls: 1, Stalls: 0 },
+            host.Statistics
+        );
 
         game.Scenes.Named("Tile").Get<Image>().Picture = Plain(400, 400, "#00f");
         host.Render(game.Runtime);
@@ -49,7 +57,11 @@ internal static class RendererCheck
             host.Render(game.Runtime);
             peaks[change / 20] = Math.Max(peaks[change / 20], host.Statistics.TextureBytes);
         }
-        Expect("texture memory stays flat over scenes of new pictures", peaks[2] <= peaks[0] * 1.1, string.Join(' ', peaks));
+        Expect(
+            "texture memory stays flat over scenes of new pictures",
+            peaks[2] <= peaks[0] * 1.1,
+            string.Join(' ', peaks)
+        );
     }
 
     private static Drawing Plain(float width, float height, Color colour) =>

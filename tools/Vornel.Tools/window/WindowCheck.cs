@@ -53,5 +53,4 @@ internal static class WindowCheck
         string log = File.ReadAllText(Path.Combine(process.DataFolder, "vornel.log"));
         Expect("its log holds no error", !log.Contains($" {LogLevel.Error}: "), log);
     }
-
 }
