@@ -46,8 +46,9 @@ public sealed partial class GameResourse
             yield break;
 
         var packs = ResourcePackMgr.Instance;
-        foreach (var wait in packs.LoadInSteps(pack, typeof(T), all => Fill(cache, ByName<T>(pack, all)), logged: true))
-            yield return wait;
+        yield return Wait.For(
+            packs.LoadInSteps(pack, typeof(T), all => Fill(cache, ByName<T>(pack, all)), logged: true)
+        );
         markLoaded();
     }
 }

@@ -27,18 +27,15 @@ public sealed class ResourcePackMgr : SingleInstance<ResourcePackMgr>
         foreach (string name in DependenciesOf(pack))
         {
             var dependency = ResourcePack.BeginOpen(PathOf(name));
-            foreach (var wait in dependency.Completion())
-                yield return wait;
+            yield return Wait.For(dependency.Completion());
             _ = dependency.Result;
         }
 
         var opening = ResourcePack.BeginOpen(PathOf(pack));
-        foreach (var wait in opening.Completion(Watch("resuiltNeedAB:")))
-            yield return wait;
+        yield return Wait.For(opening.Completion(Watch("resuiltNeedAB:")));
 
         var loading = opening.Result.BeginLoadAll(type);
-        foreach (var wait in loading.Completion(Watch("resuiltObj:")))
-            yield return wait;
+        yield return Wait.For(loading.Completion(Watch("resuiltObj:")));
 
         var assets = loading.Result;
         deliver?.Invoke(assets);
