@@ -14,6 +14,14 @@ public static class NamedSounds
         return true;
     }
 
+    /// <summary>Gives a pooled effect its sound for good: it plays now and at every activation, unless sound is off.</summary>
+    public static void PlayOnEveryActivation(this AudioSource? source, string name, bool loop = false)
+    {
+        source.ObeySoundSetting();
+        if (source is not null && source.PlayNamed(name, loop, source.Volume))
+            source.PlayOnEnable = true;
+    }
+
     /// <summary>Stops the source only if this is its clip.</summary>
     public static void StopNamed(this AudioSource? source, string name)
     {

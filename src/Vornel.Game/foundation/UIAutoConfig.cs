@@ -27,6 +27,9 @@ public sealed class UIAutoConfig : Component
     /// <summary>The one created last, which stays readable after its scene has ended.</summary>
     public static UIAutoConfig Instance { get; private set; } = null!;
 
+    /// <summary>How much further back the battle's cameras stand on this screen.</summary>
+    public static float DepthOffset => Instance.mScreenType == ScreenType.IPad ? 3.4f : 0;
+
     protected override void OnCreate()
     {
         Instance = this;
