@@ -4,5 +4,7 @@ namespace Vornel.Game;
 internal static class FocusLog
 {
     public static void Write(bool focused) =>
-        Log.Info(focused ? "OnApplicationPause False.Means game get focus" : "OnApplicationPause True.Means game lose focus");
+        Log.Info(
+            focused ? "OnApplicationPause False.Means game get focus" : "OnApplicationPause True.Means game lose focus"
+        );
 }

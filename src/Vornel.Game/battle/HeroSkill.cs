@@ -7,7 +7,8 @@ public sealed record HeroSkill(string Rune, string HeroKey, bool IsControl)
 
     public static IReadOnlyList<HeroSkill> All { get; } =
     [
-        .. Enumerable.Range(0, 2 * XmlHelper.HeroKeys.Count)
+        .. Enumerable
+            .Range(0, 2 * XmlHelper.HeroKeys.Count)
             .Select(i => new HeroSkill($"{FirstRune + i}", XmlHelper.HeroKeys[i / 2], IsControl: i % 2 == 1)),
     ];
 
@@ -18,9 +19,11 @@ public sealed record HeroSkill(string Rune, string HeroKey, bool IsControl)
     public static HeroSkill Control(string heroKey) => All.First(skill => skill.HeroKey == heroKey && skill.IsControl);
 
     /// <summary>The hero owns the skill and has not spent it.</summary>
-    public bool IsReady(Hero hero) => IsControl ? hero.isCanControllSkill && hero.isControllSkillOpen : hero.isCanDamageSkill;
+    public bool IsReady(Hero hero) =>
+        IsControl ? hero.isCanControllSkill && hero.isControllSkillOpen : hero.isCanDamageSkill;
 
-    public void SetReady(Hero hero, bool ready) => (IsControl ? ref hero.isCanControllSkill : ref hero.isCanDamageSkill) = ready;
+    public void SetReady(Hero hero, bool ready) =>
+        (IsControl ? ref hero.isCanControllSkill : ref hero.isCanDamageSkill) = ready;
 
     public void Fire(Hero hero)
     {

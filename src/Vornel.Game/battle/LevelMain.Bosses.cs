@@ -4,8 +4,19 @@ public abstract partial class LevelMain
 {
     private const int LastChapter = 9;
 
-    /// <summary>The running number of each chapter's boss. Only that one brings the boss music.</summary>
-    private static readonly int?[] BossNumbers = [null, 34, 40, 41, 47, 50, 45, 46, 46, 0];
+    /// <summary>Each chapter's boss: its banner under "BossName/", and the running number that brings the boss music.</summary>
+    private static readonly (string Banner, int Number)[] Bosses =
+    [
+        ("daobaozhe", 34),
+        ("yezhuwang", 40),
+        ("kulouwang", 41),
+        ("chuanzhang", 47),
+        ("daxingxing", 50),
+        ("shilaimu", 45),
+        ("zhangyu", 46),
+        ("sishen", 46),
+        ("bianxingjingang", 0),
+    ];
 
     /// <summary>The boss banner (henfu) and the picture on it. The endless battle has none.</summary>
     protected SceneObject ui_BossEnter = null!;
@@ -18,18 +29,17 @@ public abstract partial class LevelMain
 
     protected virtual void BossEnter(Monster boss)
     {
-        if (IsEndless || boss.mId != BossNumbers[nLevelNum])
+        if (nLevelNum == 0 || boss.mId != Bosses[nLevelNum - 1].Number)
             return;
 
         if (nLevelNum == LastChapter)
-            ShowBossBanner("bianxingjingang");
+            ShowBossBanner();
         PlayAudioSource(audioMain, "boss_battle", loop: true);
     }
 
-    /// <summary>Shows the banner with the picture "BossName/" + <paramref name="boss"/>.</summary>
-    protected void ShowBossBanner(string boss)
+    protected void ShowBossBanner()
     {
-        ui_BossEnterMaterial.Picture = Assets.Find<Picture>($"BossName/{boss}");
+        ui_BossEnterMaterial.Picture = Assets.Find<Picture>($"BossName/{Bosses[nLevelNum - 1].Banner}");
         ui_BossEnter.Active = true;
     }
 

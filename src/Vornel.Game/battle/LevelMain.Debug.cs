@@ -42,7 +42,8 @@ public abstract partial class LevelMain
 
     /// <summary>The first unlocked bubble of the oldest living monster on the screen.</summary>
     private string? JudgeDistance() =>
-        MonsterList.Where(monster => monster is { IsDie: false, isEnterScreen: true })
+        MonsterList
+            .Where(monster => monster is { IsDie: false, isEnterScreen: true })
             .SelectMany(monster => monster.RuneList)
             .FirstOrDefault(rune => !rune.IsLock)
             ?.RuneType;
@@ -58,7 +59,7 @@ public abstract partial class LevelMain
     /// <summary>A brief slow-down of the whole field, without its full-screen (quanping) picture.</summary>
     private void UseSlowSkill()
     {
-        float distance = Object.Position.Z + CameraSetback;
+        float distance = Object.Position.Z + UIAutoConfig.DepthOffset;
         var centre = Scenes.MainCamera.ScreenToWorld(Screen.Width / 2, Screen.Height / 2, distance);
         var size = Scenes.MainCamera.ScreenToWorld(2 * Screen.Width, 2 * Screen.Height, distance);
         var field = ObjectPool.Spawn("monster_slow", centre with { Z = 5.78f });

@@ -43,7 +43,10 @@ public abstract partial class LevelMain
     {
         DragonSkillBg = Scenes.Named("DragonSkillBg");
         mDragonIconTweenScale = DragonSkillBg.Get<DragonIconTweenScale>();
-        DragonSkillList = [.. Enumerable.Range(1, Pet_Dragon.FullCharge).Select(pip => DragonSkillBg.Child($"DragonSkill{pip}"))];
+        DragonSkillList =
+        [
+            .. Enumerable.Range(1, Pet_Dragon.FullCharge).Select(pip => DragonSkillBg.Child($"DragonSkill{pip}")),
+        ];
         DragonSkillIcon = DragonSkillBg.Child("DragonSkillIcon").Get<Image>();
         DragonEffect = DragonSkillBg.Child("fx_fire_icon");
         SetDragonEnergy(0);
@@ -55,7 +58,9 @@ public abstract partial class LevelMain
         if (Saved.usePet != "dragon")
             return;
 
-        var dragon = ObjectPool.GetInstance().GetObject("Pet_Dragon", screenRangeMin, Quaternion.Identity, TemplateKind.Pets);
+        var dragon = ObjectPool
+            .GetInstance()
+            .GetObject("Pet_Dragon", screenRangeMin, Quaternion.Identity, TemplateKind.Pets);
         dragon.LocalScale = new Vector3(DragonScale);
         select_Pet = dragon.Get<Pet_Dragon>();
         select_Pet.SetOnPos();

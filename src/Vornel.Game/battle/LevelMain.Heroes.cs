@@ -54,7 +54,12 @@ public abstract partial class LevelMain
     /// <summary>Fires and spends the chosen hero's skill of that symbol, if it is ready. Returns whether it did.</summary>
     protected virtual bool UseHeroSkill(string runeName)
     {
-        if (!isCanUseSkill || HeroSkill.Of(runeName) is not { } skill || skill.HeroKey != hero_select || !skill.IsReady(selectHeroScr))
+        if (
+            !isCanUseSkill
+            || HeroSkill.Of(runeName) is not { } skill
+            || skill.HeroKey != hero_select
+            || !skill.IsReady(selectHeroScr)
+        )
             return false;
 
         skill.Fire(selectHeroScr);
@@ -78,7 +83,9 @@ public abstract partial class LevelMain
 
     /// <summary>The field that holds the hero of that key.</summary>
     protected ref SceneObject? HeroObject(string key) =>
-        ref key == "caster" ? ref hero_Caster : ref key == "robot" ? ref hero_Robot : ref key == "saber" ? ref hero_Saber : ref hero_Archer;
+        ref key == "caster"
+            ? ref hero_Caster
+            : ref key == "robot" ? ref hero_Robot : ref key == "saber" ? ref hero_Saber : ref hero_Archer;
 
     protected Image IconOf(HeroSkill skill) => skill.IsControl ? skill_Controlle_image : skill_Damage_image;
 

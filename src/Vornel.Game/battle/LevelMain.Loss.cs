@@ -6,7 +6,6 @@ public abstract partial class LevelMain
     protected const float monLaughTime = 3;
 
     private const float IrisRate = 5;
-    private const int FirstRuneName = 10000;
     private const int LossesToExcept = 2;
 
     private static readonly Vector3 ClosedIris = new(7.2f, 7.2f, 1);
@@ -35,7 +34,7 @@ public abstract partial class LevelMain
     /// <summary>Counts losses in a row to one symbol; the second takes that symbol out of later battles.</summary>
     private static void SetLastDieRune(string runeName)
     {
-        int symbol = int.Parse(runeName) - FirstRuneName;
+        int symbol = int.Parse(runeName) - Rune.NameBase;
         int losses = symbol == Saved.lastDieRune ? Saved.lastRuneDieTimes + 1 : 1;
         if (losses >= LossesToExcept)
         {

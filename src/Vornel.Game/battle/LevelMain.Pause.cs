@@ -59,7 +59,10 @@ public abstract partial class LevelMain
         if (digit != 0 && next <= digit)
             ui_WaitTimeSprite.Picture = Assets.Load<Picture>($"Sprite/daojishi{digit}");
         else
-            ui_WaitTimeSprite.Object.LocalScale = new Vector3(new Vector2(ui_WaitTimeCurve.Evaluate(digit + 1 - ui_WaitTime)), 1);
+            ui_WaitTimeSprite.Object.LocalScale = new Vector3(
+                new Vector2(ui_WaitTimeCurve.Evaluate(digit + 1 - ui_WaitTime)),
+                1
+            );
         ui_WaitTime = next;
     }
 

@@ -48,10 +48,10 @@ public abstract partial class LevelMain
     /// <summary>A dead monster has gone back to the pool, and is about to leave the list.</summary>
     protected virtual void MonsterDestroy(Monster monster)
     {
-        // The chest monster and the coin monster.
+        // Qian, money: the coin monster.
         int gold = monster.Object.Name switch
         {
-            "1baoxiangguai" => 50,
+            Monster.TreasureTemplate => 50,
             "1qian" => 10,
             _ => 0,
         };
@@ -65,7 +65,7 @@ public abstract partial class LevelMain
     protected void ForceDestroy(Monster monster)
     {
         if (MonsterList.Remove(monster))
-            ObjectPool.Return(monster.Object);
+            ObjectPool.Retire(monster.Object);
     }
 
     private bool TryRemove(Monster monster)
@@ -79,7 +79,7 @@ public abstract partial class LevelMain
             monster.LauchDeathEffect();
         }
 
-        ObjectPool.Return(monster.Object);
+        ObjectPool.Retire(monster.Object);
         MonsterDestroy(monster);
         MonsterList.Remove(monster);
         Object.Get<CameraShake>().Shake(ShakeTime, ShakeAmount);

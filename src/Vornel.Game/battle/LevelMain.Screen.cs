@@ -21,10 +21,7 @@ public abstract partial class LevelMain
     protected Vector3 screenRnageMinSea;
     protected Vector3 screenRnageMaxSea;
 
-    /// <summary>How far the cameras stand back from the origin: on a tablet, so that the whole field still fits.</summary>
-    public static float CameraSetback => IsTablet ? 3.4f : 0;
-
-    private static bool IsTablet => UIAutoConfig.Instance.screenType == ScreenType.IPad;
+    private static bool IsTablet => UIAutoConfig.Instance.mScreenType == ScreenType.IPad;
     private static Vector2 Layout => ScreenSize.Design.Size;
 
     public void CountValidScreenRange()
@@ -37,7 +34,11 @@ public abstract partial class LevelMain
         screenRnageMaxSea = OnLane(MonsterCreater_sea, 1, 1);
 
         static Vector3 OnLane(SceneObject lane, float across, float up) =>
-            Scenes.MainCamera.ScreenToWorld(across * Screen.Width, up * Screen.Height, lane.Position.Z + CameraSetback);
+            Scenes.MainCamera.ScreenToWorld(
+                across * Screen.Width,
+                up * Screen.Height,
+                lane.Position.Z + UIAutoConfig.DepthOffset
+            );
     }
 
     /// <summary>Where a world point is in the interface's layout, which is centred on the screen.</summary>
@@ -54,18 +55,25 @@ public abstract partial class LevelMain
     /// <summary>The point at the land lane's depth that covers, on the screen, a point which the camera sees.</summary>
     public Vector3 OverLandLane(Camera camera, Vector3 point) =>
         Scenes.MainCamera.ScreenToWorld(
-            camera.WorldToScreen(point) with { Z = MonsterCreater_land.Position.Z + CameraSetback }
+            camera.WorldToScreen(point) with
+            {
+                Z = MonsterCreater_land.Position.Z + UIAutoConfig.DepthOffset,
+            }
         );
 
     private void FitScreenShape()
     {
         mUICamera = Scenes.Named("UICamera").Get<Camera>();
-        mainCanvas.Get<Canvas>().Match = UIAutoConfig.Instance.screenType == ScreenType.IphoneX ? 1 : 0;
+        mainCanvas.Get<Canvas>().Match = UIAutoConfig.Instance.mScreenType == ScreenType.IphoneX ? 1 : 0;
 
         float shift = IsTablet ? TabletBandShift : 0;
         mGamePlayingTopOffset.At(0, -shift);
         mFailAnchorTopOffset?.AnchoredPosition = new Vector2(0, shift);
         mSuccessAnchorTopOffset?.AnchoredPosition = new Vector2(0, shift);
-        Scenes.MainCamera.Object.Position = mRuneCamera.Object.Position = new Vector3(0, IsTablet ? 1 : 0, -CameraSetback);
+        Scenes.MainCamera.Object.Position = mRuneCamera.Object.Position = new Vector3(
+            0,
+            IsTablet ? 1 : 0,
+            -UIAutoConfig.DepthOffset
+        );
     }
 }

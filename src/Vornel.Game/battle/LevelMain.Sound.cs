@@ -22,7 +22,13 @@ public abstract partial class LevelMain
     }
 
     /// <summary>Cuts off the source, with any repeats it owes, and plays a clip so many times in a row.</summary>
-    protected void PlayAudioSource(AudioSource source, string clipName, bool loop = false, float volume = 1, int times = 1)
+    protected void PlayAudioSource(
+        AudioSource source,
+        string clipName,
+        bool loop = false,
+        float volume = 1,
+        int times = 1
+    )
     {
         if (!source.PlayNamed(clipName, loop, volume))
             return;
@@ -32,11 +38,7 @@ public abstract partial class LevelMain
             nNeedLoopTime = 0;
     }
 
-    protected static void StopAudioSource(AudioSource source, string clipName)
-    {
-        if (source.Clip?.Name == clipName)
-            source.Stop();
-    }
+    protected static void StopAudioSource(AudioSource source, string clipName) => source.StopNamed(clipName);
 
     private void RepeatOwedSound()
     {

@@ -20,12 +20,14 @@ public abstract partial class LevelMain
         else if (select_Pet is not null && runeName == DragonRune)
             UseDragonSkill(select_Pet);
         else
-            BurstBubbles(runeName switch
-            {
-                "LefttLine" or "RightLine" => "10001",
-                "DownLine" or "UpLine" => "10002",
-                _ => runeName,
-            });
+            BurstBubbles(
+                runeName switch
+                {
+                    "LefttLine" or "RightLine" => "10001",
+                    "DownLine" or "UpLine" => "10002",
+                    _ => runeName,
+                }
+            );
     }
 
     /// <summary>Celebrates a hit on several monsters.</summary>
@@ -55,7 +57,8 @@ public abstract partial class LevelMain
     /// <summary>The combo display has gone.</summary>
     public virtual void ComboOver(int comboCount) { }
 
-    private static int CountSameRuneNum(List<string> runeNames) => runeNames.CountBy(name => name).Count(same => same.Value > 1);
+    private static int CountSameRuneNum(List<string> runeNames) =>
+        runeNames.CountBy(name => name).Count(same => same.Value > 1);
 
     private void BurstBubbles(string runeName)
     {

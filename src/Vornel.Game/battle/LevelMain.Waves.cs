@@ -44,12 +44,21 @@ public abstract partial class LevelMain
     }
 
     protected virtual SceneObject CreateEnemy_inPosition(
-        Template template, int monsterID, bool isBoss, SceneObject lane, float x, float yMin, float yMax, int method)
+        Template template,
+        int monsterID,
+        bool isBoss,
+        SceneObject lane,
+        float x,
+        float yMin,
+        float yMax,
+        int method
+    )
     {
         var monster = PlaceMonster(template, monsterID, isBoss, lane, x, yMin, yMax, method);
         monster.SetDamage(isBoss ? BossDamage : 1);
         float haste = !isBoss && currentLevel is >= 1 and <= 4 ? EarlyChapterHaste : 0;
-        monster.MonsterSpeed = monster.SaveMonsterSpeed = (Resources.dicMode[currentBo].Speed + haste) * ALLMosnterSpeed;
+        monster.MonsterSpeed = monster.SaveMonsterSpeed =
+            (Resources.dicMode[currentBo].Speed + haste) * ALLMosnterSpeed;
         return monster.Object;
     }
 
@@ -78,7 +87,8 @@ public abstract partial class LevelMain
 
         var template = Resources.dicMonsterTemplates[row.MonsterName];
         int method = monsterID < 5000 ? row.Method : 1;
-        var monster = CreateEnemy_inPosition(template, monsterID, isBoss, lane, row.X, row.Y_min, row.Y_max, method).Get<Monster>();
+        var monster = CreateEnemy_inPosition(template, monsterID, isBoss, lane, row.X, row.Y_min, row.Y_max, method)
+            .Get<Monster>();
         MonsterList.Add(monster);
         if (isBoss)
             BossEnter(monster);
@@ -86,7 +96,15 @@ public abstract partial class LevelMain
 
     /// <summary>Takes a monster from the pool and gives it its place, its bubbles and its number, but no speed.</summary>
     protected Monster PlaceMonster(
-        Template template, int monsterID, bool isBoss, SceneObject lane, float x, float yMin, float yMax, int method)
+        Template template,
+        int monsterID,
+        bool isBoss,
+        SceneObject lane,
+        float x,
+        float yMin,
+        float yMax,
+        int method
+    )
     {
         var position = new Vector3(x, Dice.Between(yMin, yMax), lane.Position.Z + AllZ);
         var body = ObjectPool.GetInstance().GetObject(template.Name, position, template.Rotation, TemplateKind.Monster);

@@ -30,7 +30,8 @@ public abstract partial class LevelMain
     {
         return Place(curLevel).CompareTo(Place(Saved.Level)) >= 0;
 
-        static (int Stop, int Sub) Place(int level) => (level < LevelsPerStop ? level : level / LevelsPerStop, SubLevelOf(level));
+        static (int Stop, int Sub) Place(int level) =>
+            (level < LevelsPerStop ? level : level / LevelsPerStop, SubLevelOf(level));
     }
 
     /// <summary>Sets the rewards that the level still has to give.</summary>

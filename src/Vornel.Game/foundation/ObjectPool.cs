@@ -27,7 +27,12 @@ public sealed class ObjectPool : Component
     public static ObjectPool GetInstance() => instance!;
 
     /// <summary>Takes an object from the scene's pool and activates it. Only a new clone gets the rotation.</summary>
-    public static SceneObject Spawn(string name, Vector3 position, TemplateKind kind, Quaternion? rotation = null)
+    public static SceneObject Spawn(
+        string name,
+        Vector3 position,
+        TemplateKind kind = TemplateKind.Effect,
+        Quaternion? rotation = null
+    )
     {
         var taken = GetInstance().GetObject(name, position, rotation ?? Quaternion.Identity, kind);
         taken.Active = true;

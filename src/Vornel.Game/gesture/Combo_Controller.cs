@@ -27,6 +27,7 @@ public sealed class Combo_Controller : Component
         mAnimTimeLong += Clock.FrameTime;
         if (mAnimTimeLong < TimeOnShow)
             return;
+        VornelConfig.GetCurrentLevel()?.ComboOver(comboCount);
         Object.Active = false;
         mAnimTimeLong = 0;
     }

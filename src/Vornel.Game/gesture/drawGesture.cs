@@ -25,6 +25,7 @@ public sealed class drawGesture : Component
     {
         recogRuneName.Text = name;
         recogRuneScore.Text = $"{score}";
+        VornelConfig.GetCurrentLevel()?.GetRune(name);
     }
 
     /// <summary>Whether a screen point, carried into the world, lies in a screen-sized rectangle round this object.</summary>
@@ -60,6 +61,8 @@ public sealed class drawGesture : Component
         {
             case VCUIInputType.Began:
                 cloneTempRender = tempRender.Clone(post, tempRender.Rotation);
+                if (VornelConfig.GetCurrentLevel()?.selectHeroScr is { IsAlive: true } hero)
+                    cloneTempRender.Get<Trail>().Tint = hero.heroColor;
                 cloneTempRender.Active = true;
                 break;
             case VCUIInputType.Moved:

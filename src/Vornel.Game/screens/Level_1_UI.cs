@@ -19,7 +19,8 @@ public sealed class Level_1_UI : Component
 
     public void ShowRuneName(string runeName) => runeText?.Text = runeName;
 
-    public void DisPlayCombo(int comboNumber, int numberCombo) => comboText?.Text = $"次数：{comboNumber}\r\nCOMBOx{numberCombo}";
+    public void DisPlayCombo(int comboNumber, int numberCombo) =>
+        comboText?.Text = $"次数：{comboNumber}\r\nCOMBOx{numberCombo}";
 
     /// <summary>Counts a stroke that burst several symbols at once.</summary>
     public void RuneCount() => ShowRuneName($"同时爆符号次数:{++runeCount}");

@@ -19,7 +19,7 @@ public sealed class FlyRune : Component
     {
         tex = null;
         if (particle is not null)
-            ObjectPool.Return(particle);
+            ObjectPool.Retire(particle);
         particle = null;
         Object.Active = false;
         ObjectPool.GetInstance().SetObject(runeName, Object);

@@ -22,6 +22,6 @@ public abstract class TimedEffect : Component
     protected void Leave()
     {
         if (Object.Active)
-            ObjectPool.Return(Object);
+            ObjectPool.Retire(Object);
     }
 }

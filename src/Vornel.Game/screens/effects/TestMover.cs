@@ -3,7 +3,13 @@ namespace Vornel.Game;
 /// <summary>Lets a developer steer its object with W, S, A and D.</summary>
 public sealed class TestMover : Component
 {
-    private static readonly (Key Key, int Ahead, int Turn)[] Controls = [(Key.W, 1, 0), (Key.S, -1, 0), (Key.A, 0, -1), (Key.D, 0, 1)];
+    private static readonly (Key Key, int Ahead, int Turn)[] Controls =
+    [
+        (Key.W, 1, 0),
+        (Key.S, -1, 0),
+        (Key.A, 0, -1),
+        (Key.D, 0, 1),
+    ];
 
     public float MoveSpeed;
     public float RotateSpeed;

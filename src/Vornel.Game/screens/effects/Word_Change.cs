@@ -25,20 +25,6 @@ public sealed class Word_Change : Component
 
     private static Dictionary<string, Picture> Words => GameResourse.GetInstance().dicWord;
 
-    /// <summary>A routine that lets glyphs out of a mouth, random ones unless a picture is given, and then calls back.</summary>
-    public static IEnumerable<Wait> Speech(SceneObject mouth, int words, int? picture, float interval, Action done)
-    {
-        for (int i = 0; i < words; i++)
-        {
-            var glyph = ObjectPool.Spawn("word", mouth.Position).Get<Word_Change>();
-            glyph.mouseForward = mouth;
-            if (picture is { } index)
-                glyph.SetTexture(index);
-            yield return Wait.Seconds(interval);
-        }
-        done();
-    }
-
     public void SetTexture(int index) => meshRender.Picture = tex = Words.GetValueOrDefault($"{index}");
 
     /// <summary>Takes effect only before the glyph's first frame.</summary>
@@ -47,7 +33,7 @@ public sealed class Word_Change : Component
     public void Destroy()
     {
         tex = null;
-        ObjectPool.Return(Object);
+        ObjectPool.Retire(Object);
     }
 
     protected override void OnCreate() => meshRender = Object.AllBelow<Image>().First();

@@ -59,10 +59,12 @@ public abstract class Hero : Component
         (IsHaveWeapon, isControllSkillOpen) = (ishaveweapon, ishaveskill);
 
     /// <summary>Speaks so many random glyphs, one every <paramref name="speed"/> seconds, and then calls back.</summary>
-    public void StartFreeSpeaking(int wordNum, float speed, Action<Hero>? Func) => Speak(wordNum, null, speed, Func);
+    public void StartFreeSpeaking(int wordNum, float speed, Action<Hero>? Func) =>
+        Run(Speak(wordNum, null, speed, Func));
 
     /// <summary>The same, with every glyph showing one picture.</summary>
-    public void StartSureSpeaking(int wordTime, int index, float speed, Action<Hero>? Func) => Speak(wordTime, index, speed, Func);
+    public void StartSureSpeaking(int wordTime, int index, float speed, Action<Hero>? Func) =>
+        Run(Speak(wordTime, index, speed, Func));
 
     public void StartSayAnim() => anim.SetBool("SayBool", true);
 
@@ -78,10 +80,11 @@ public abstract class Hero : Component
         weaponPos = Object.Child("Weapon");
         mouthPos = Object.Child("Mouth");
         audioWeapon = weaponPos.Get<AudioSource>();
-        audioWeapon.Enabled = XmlHelper.GetInstance().SoundIsOn;
+        audioWeapon.ObeySoundSetting();
     }
 
-    protected void PlayAudioSource(string Aname, bool loop = false, float vol = 1) => audioWeapon.PlayNamed(Aname, loop, vol);
+    protected void PlayAudioSource(string Aname, bool loop = false, float vol = 1) =>
+        audioWeapon.PlayNamed(Aname, loop, vol);
 
     /// <summary>Stops that clip if it is the one playing, or with an empty name whatever is.</summary>
     protected void StopAudioSource(string clipName)
@@ -99,17 +102,13 @@ public abstract class Hero : Component
 
     private void StopAnimator() => anim.SetBool("Attack", false);
 
-    private void Speak(int words, int? picture, float interval, Action<Hero>? done)
+    private IEnumerable<Wait> Speak(int glyphs, int? picture, float interval, Action<Hero>? finished)
     {
         PlayAudioSource(Babble, loop: true);
-        Run(Word_Change.Speech(mouthPos, words, picture, interval, Finish));
         StartSayAnim();
-
-        void Finish()
-        {
-            StopAudioSource(Babble);
-            done?.Invoke(this);
-            StopSayAnim();
-        }
+        yield return Wait.For(Speech.Glyphs(mouthPos, glyphs, picture, interval));
+        StopAudioSource(Babble);
+        finished?.Invoke(this);
+        StopSayAnim();
     }
 }

@@ -44,7 +44,8 @@ public sealed class Pet_Dragon : Pets
 
     public override void StopAllAction() => StopRoutines();
 
-    public override void SetOnPos() => Object.Position = Level.OverLandLane(Scenes.MainCamera, Scenes.Named("DragonPos").Position);
+    public override void SetOnPos() =>
+        Object.Position = Level.OverLandLane(Scenes.MainCamera, Scenes.Named("DragonPos").Position);
 
     protected override void OnCreate()
     {

@@ -40,7 +40,8 @@ public abstract class Pets : Component
 
     protected virtual void CheckAniamton() { }
 
-    protected virtual void SetAudioSource() => audioSource?.Enabled = XmlHelper.GetInstance().SoundIsOn;
+    protected virtual void SetAudioSource() => audioSource.ObeySoundSetting();
 
-    protected virtual void PlayAudioSource(string mName, bool loop) => audioSource?.PlayNamed(mName, loop, audioSource.Volume);
+    protected virtual void PlayAudioSource(string mName, bool loop) =>
+        audioSource?.PlayNamed(mName, loop, audioSource.Volume);
 }

@@ -70,7 +70,9 @@ public sealed partial class Monster
     }
 
     private static int GetRuneNameExceptSpecial(int symbol) =>
-        LoadSceneMain.SceneLevel != TutorialLevel && symbol == XmlHelper.GetInstance().exceptRune ? EasiestSymbol : symbol;
+        LoadSceneMain.SceneLevel != TutorialLevel && symbol == XmlHelper.GetInstance().exceptRune
+            ? EasiestSymbol
+            : symbol;
 
     private void AddBubble(int symbol, bool special)
     {
@@ -104,7 +106,11 @@ public sealed partial class Monster
         for (int i = 0; i < shown; i++)
         {
             var rune = RuneList[i];
-            rune.Object.LocalPosition = Maths.Lerp(rune.Object.LocalPosition, runeTargetList[i], Clock.FrameTime * runeMoveSpeed);
+            rune.Object.LocalPosition = Maths.Lerp(
+                rune.Object.LocalPosition,
+                runeTargetList[i],
+                Clock.FrameTime * runeMoveSpeed
+            );
             if (rune.IsCanRotation)
                 rune.StepFlip();
         }

@@ -45,7 +45,11 @@ public sealed partial class Monster
     /// <summary>Lets the first bubble that rests on this one's slot fall into it, and refills the gap that leaves in turn.</summary>
     public void NeedMoveRune(Rune r)
     {
-        int k = RuneList.FindIndex(0, ShownCount, above => above.Pos.Y == r.Pos.Y + 1 && Math.Abs(above.Pos.X - r.Pos.X) == 1);
+        int k = RuneList.FindIndex(
+            0,
+            ShownCount,
+            above => above.Pos.Y == r.Pos.Y + 1 && Math.Abs(above.Pos.X - r.Pos.X) == 1
+        );
         if (k < 0)
             return;
 
@@ -104,7 +108,8 @@ public sealed partial class Monster
     }
 
     /// <summary>So many different numbers below <paramref name="max"/>.</summary>
-    private static int[] CreateRandomArray(int max, int unLockCount) => GetSymbols(unLockCount, [.. Enumerable.Range(0, max)]);
+    private static int[] CreateRandomArray(int max, int unLockCount) =>
+        GetSymbols(unLockCount, [.. Enumerable.Range(0, max)]);
 
     private void RevealAt(int k, Rune burst)
     {

@@ -71,7 +71,16 @@ public sealed class Rune : Component
     {
         var angles = Object.LocalAngles;
         var velocity = Vector3.Zero;
-        Object.LocalAngles = Maths.Smooth(angles, angles with { Y = 360 }, ref velocity, FlipFrames * Clock.FrameTime, Clock.FrameTime);
+        Object.LocalAngles = Maths.Smooth(
+            angles,
+            angles with
+            {
+                Y = 360,
+            },
+            ref velocity,
+            FlipFrames * Clock.FrameTime,
+            Clock.FrameTime
+        );
         if (velocity.Y <= FaceShowsBelow)
             ShowFace();
         if (velocity.Y <= FlipEndsBelow)
