@@ -61,6 +61,21 @@ public sealed class SymbolTracingTests
     }
 
     [Fact]
+    public void TheStoreHoldsEveryPictureThatABattleAsksFor()
+    {
+        using var game = new HeadlessGame();
+        var store = GameResourse.GetInstance();
+
+        store.ReadRuneTextureObj();
+
+        string[] skills = [.. Enumerable.Range(20001, 8).Select(rune => $"{rune}")];
+        string[] icons = [.. skills, .. skills.Select(rune => rune + "_1"), "20002_2", "20004_2", "20006_2", "20008_2"];
+        Assert.Equal(icons.Order(), store.dicRuneSprite.Keys.Order());
+        Assert.Equal(skills, store.dicRuneTex.Keys.Order());
+        Assert.Contains("40015", store.dicRuneMehtod4);
+    }
+
+    [Fact]
     public void TheSpecialStarLeavesTheSymbolClear()
     {
         using var game = new HeadlessGame();

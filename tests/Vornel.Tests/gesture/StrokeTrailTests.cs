@@ -69,5 +69,36 @@ public sealed class StrokeTrailTests : IDisposable
         Assert.Empty(game.Quads());
     }
 
+    [Fact]
+    public void EveryStrokeReachesTheBattleOnceInTheColourOfItsHero()
+    {
+        var backstage = game.Scenes.Create("Backstage");
+        backstage.Active = false;
+        var battle = backstage.Add(new Listener { selectHeroScr = backstage.Add(new Extra { heroColor = "#e1d" }) });
+        VornelConfig.SetCurrentLevel(battle);
+
+        game.Hand.Draw("20004");
+        game.Step(5);
+        Assert.Equal(battle.selectHeroScr.heroColor, Trails.Single().Get<Trail>().Tint);
+        game.FinishStroke();
+        DCGesture.instance.SetCurDistRune("10003");
+        game.Draw("10003");
+
+        Assert.Equal(["20004", "Unknown"], battle.Heard);
+    }
+
     public void Dispose() => game.Dispose();
+
+    private sealed class Extra : Hero;
+
+    private sealed class Listener : LevelMain
+    {
+        public List<string> Heard { get; } = [];
+
+        protected override bool UseHeroSkill(string runeName)
+        {
+            Heard.Add(runeName);
+            return false;
+        }
+    }
 }

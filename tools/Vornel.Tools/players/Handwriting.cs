@@ -18,7 +18,7 @@ public sealed class Handwriting(int seed)
 
     private readonly Random random = new(seed);
 
-    /// <summary>0 copies exactly, 1 is an ordinary hand, and from about 4 the copy is seldom the same symbol.</summary>
+    /// <summary>0 copies exactly, 1 is an ordinary hand, and each step beyond is as careless again.</summary>
     public float Wobble { get; set; } = 1;
 
     /// <summary>Where the pen is at evenly spaced moments, the first at the path's start and the last at its end.</summary>
