@@ -34,7 +34,7 @@ public static class Showcase
 
         var goblin = scene.Add("Goblin").At(0, -0.8f);
         goblin.Add(new Figure(Goblin.Skeleton));
-        goblin.Add(new Animator(Goblin.Walk));
+        goblin.Add(new Animator(Goblin.Moves));
 
         var bubble = goblin.AddChild("Bubble").At(0, 0.85f);
         bubble.Add(new Particles(Sparks));

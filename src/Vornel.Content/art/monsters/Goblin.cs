@@ -1,4 +1,5 @@
 using static Vornel.Content.Kit;
+using static Vornel.Content.MonsterKit;
 using static Vornel.Content.Palette;
 using static Vornel.Engine.Curve;
 
@@ -10,7 +11,7 @@ public static class Goblin
     public static readonly Skeleton Skeleton = new Rig("goblin", scale: 0.7f)
         .Part("shadow", (0, 0), null, () => GroundShadow(0, 0, 72))
         .Joint("root")
-        .Part("far leg", (12, -48), "root", () => Leg(Lime.Toward(Lime.Shade, 0.4f)).At(22, 0))
+        .Part("far leg", (12, -48), "root", () => Leg(Far(Lime)).At(22, 0))
         .Part("far arm", (-22, -80), "body", CleaverArm)
         .Part("near leg", (-10, -48), "root", () => Leg(Lime))
         .Part("body", (0, -48), "root", Tunic)
@@ -22,30 +23,33 @@ public static class Goblin
         )
         .Part("head", (-4, -92), "body", Head)
         .Part("ear", (36, -121), "head", Ear)
-        .Part("eyes", (-20, -122), "head", Eyes)
+        .Part("mouth", (-14, -103), "head", Grin)
+        .Eyes("head", (-43, -123), (-2, -123), 15, Red.Base, "#fff6b8")
         .Part("nose", (-22, -112), "head", Nose)
         .Part("helmet", (-6, -148), "head", Helmet)
         .Part("near arm", (22, -80), "body", ShieldArm);
 
-    public static readonly Motion Blink = Motion.Loop(3.1f).ScaleY("eyes", Keys((0.93f, 1), (0.96f, 0.12f), (1, 1)));
-
-    /// <summary>Two steps. Each foot lifts as it swings forward, and the loose parts trail the body's bounce.</summary>
-    public static readonly Motion Walk = Motion
+    /// <summary>The loose parts trail the body's bounce.</summary>
+    private static readonly Motion Walk = Motion
         .Loop(0.8f)
-        .Turn("near leg", Wave(30))
-        .MoveY("near leg", Keys((0.05f, 0), (0.25f, 11), (0.5f, 9), (0.75f, 0)))
-        .Turn("far leg", Wave(30, phase: 0.5f))
-        .MoveY("far leg", Keys((0, 9), (0.25f, 0), (0.55f, 0), (0.75f, 11), (1, 9)))
-        .MoveY("root", Wave(3, phase: 0.25f, cycles: 2, centre: -1))
+        .Striding(swing: 30, lift: 9, bounce: 3)
         .Turn("body", Wave(3, centre: 3))
         .Turn("head", Wave(3, phase: 0.1f, cycles: 2, centre: -2))
         .MoveY("helmet", Wave(1.5f, cycles: 2))
         .Turn("ear", Wave(8, cycles: 2))
         .Turn("far ear", Wave(-8, cycles: 2))
         .Turn("far arm", Wave(12, phase: -0.1f, centre: 6))
-        .Turn("near arm", Wave(14, phase: 0.4f))
-        .ScaleX("shadow", Wave(-0.05f, phase: 0.25f, cycles: 2, centre: 1))
-        .With(Blink);
+        .Turn("near arm", Wave(14, phase: 0.4f));
+
+    private static readonly Motion Gloat = Motion
+        .Loop(1)
+        .Turn("far arm", Wave(16, cycles: 2, centre: 4))
+        .Turn("near arm", Wave(18, cycles: 2, centre: 24))
+        .Turn("near leg", Wave(-14, cycles: 2, centre: -14))
+        .MoveY("helmet", Wave(4, phase: -0.2f, cycles: 4, centre: 4))
+        .Turn("ear", Wave(12, cycles: 4));
+
+    public static readonly StateMachine Moves = MonsterMoves.For(Skeleton, Walk, Gloat);
 
     private static Mark Leg(Material skin) =>
         Inked(
@@ -85,7 +89,11 @@ public static class Goblin
                 Lime,
                 Shade("-60,-134! -8,-139 50,-134! 50,-170! -60,-170!"),
                 Fill(Oval(20, -108, 10, 6), "#ff8a5b", 0.4f)
-            ),
+            )
+        );
+
+    private static Mark Grin() =>
+        Group(
             Mouth(
                 "-44,-101! -16,-101 16,-109! 6,-93 -16,-87 -35,-91",
                 Tongue(-8, -86, 13, 7),
@@ -103,14 +111,6 @@ public static class Goblin
                 Lime,
                 Fill("42,-126! 60,-137 82,-141! 60,-121 43,-114!", "#e8857c")
             )
-        );
-
-    private static Mark Eyes() =>
-        Group(
-            Eye("-53,-133! -32,-124! -37,-114 -49,-116", -44, -122, 5, Red.Base, "#fff6b8"),
-            Eye("-17,-124! 14,-136! 13,-119 -3,-112", -5, -122, 6.5f, Red.Base, "#fff6b8"),
-            Brush("-56,-136,2 -43,-130,5 -30,-124,2"),
-            Brush("-20,-123,2 -2,-131,6 18,-138,1")
         );
 
     private static Mark Nose() =>
