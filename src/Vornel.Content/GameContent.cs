@@ -11,6 +11,8 @@ public static class GameContent
         var library = new AssetLibrary();
         Showcase.Register(library);
         SymbolPacks.Register(library);
+        MonsterPack.Register(library);
+        EffectPack.Register(library);
         Sound.SoundPack.Register(library);
         return library;
     }

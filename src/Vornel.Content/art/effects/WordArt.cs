@@ -23,11 +23,11 @@ internal static class WordArt
         "M-24 0H24M0-21h.1M0 21h.1",
         "M-20 24V-22L20-9L-20 5",
         "M-23-6Q0-32 23-6M0-18V15Q-1 28-14 21",
-        "M-24-2Q0 36 24-2M-11-20h.1M11-20h.1",
-        "M-22-20H22L-16 20H22M-18 0H18M-22-20L0 0",
+        "M-24-14Q0 18 24-14M0 2V24M0-22h.1",
+        "M-20-22V22M20-22V22M-20-12L20 12",
         "M-24 20V-4L-8-18V20M8-20V18L24 4V-20",
         "M0 25V-2L-20-22M0-2L20-22M-15 10H15",
-        "M-25 6h.1M0-6h.1M25 6h.1",
+        "M-22 10V22M0-22V22M22-6V22",
     ];
 
     private static readonly Func<Mark>[] Feelings = [Puzzled, Idea, Cry, Heart, Triumph, Rage, Laughter, Alarm];

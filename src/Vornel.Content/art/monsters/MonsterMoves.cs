@@ -4,7 +4,7 @@ namespace Vornel.Content;
 
 /// <summary>
 /// The moves that all monsters share. They need the parts "root" and "body" and the eyes of <see cref="MonsterKit.Eyes"/>,
-/// and use a "head" and a "mouth" or "jaw" where the figure has one.
+/// and use a "head" and a "mouth" or "jaw" where the figure has one. A mouth that frowns needs a hidden "grin" to laugh with.
 /// </summary>
 public static class MonsterMoves
 {
@@ -56,7 +56,12 @@ public static class MonsterMoves
 
     /// <summary>Head thrown back, eyes screwed up, and the whole body shaken by each chuckle.</summary>
     public static Motion Laughing(this Motion loop, Skeleton skeleton) =>
-        loop.ScaleY("root", Wave(0.05f, cycles: ChucklesInLaugh, centre: 1.02f))
+        (
+            skeleton.IndexOf("grin") < 0
+                ? loop
+                : loop.Hide("mouth").Show("grin").ScaleY("grin", Wave(0.2f, cycles: ChucklesInLaugh, centre: 1))
+        )
+            .ScaleY("root", Wave(0.05f, cycles: ChucklesInLaugh, centre: 1.02f))
             .ScaleX("root", Wave(-0.035f, cycles: ChucklesInLaugh, centre: 1))
             .Turn(HeadOf(skeleton), Wave(4, centre: -8))
             .Turn(HeadOf(skeleton), Wave(-3, phase: -0.15f, cycles: ChucklesInLaugh))
@@ -97,6 +102,10 @@ public static class MonsterMoves
             : motion;
 
         Curve Between(float shut, float wide) =>
-            Through([.. Enumerable.Range(0, keys + 1).Select(i => float.Lerp(shut, wide, openness.Evaluate((float)i / keys)))]);
+            Through([
+                .. Enumerable
+                    .Range(0, keys + 1)
+                    .Select(i => float.Lerp(shut, wide, openness.Evaluate((float)i / keys))),
+            ]);
     }
 }

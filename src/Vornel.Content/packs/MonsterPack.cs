@@ -1,0 +1,23 @@
+namespace Vornel.Content;
+
+/// <summary>The monsters of the waves. They share one box, so a speed means the same crossing time for all of them.</summary>
+internal static class MonsterPack
+{
+    public static void Register(AssetLibrary library) =>
+        library.AddToPack("monab", () => Horde().Select(monster => monster.Build()));
+
+    private static MonsterTemplate[] Horde() =>
+        [
+            new("1bat", Bat.Skeleton, Bat.Moves),
+            new("1wasp", Wasp.Skeleton, Wasp.Moves),
+            new("1crow", Crow.Skeleton, Crow.Moves),
+            new("1pumpkin", Pumpkin.Skeleton, Pumpkin.Moves),
+            new("1thundercloud", Thundercloud.Skeleton, Thundercloud.Moves),
+            new("1baoxiangguai", Mimic.Skeleton, Mimic.Moves), // The treasure chest monster
+            new("1qian", Penny.Skeleton, Penny.Moves), // Money
+            new("2toadstool", Toadstool.Skeleton, Toadstool.Moves),
+            new("2goblin", Goblin.Skeleton, Goblin.Moves),
+            new("2golem", Golem.Skeleton, Golem.Moves) { Centre = 0.27f, Up = 0.75f },
+            new("3serpent", Serpent.Skeleton, Serpent.Moves),
+        ];
+}
