@@ -14,6 +14,8 @@ public static class GameContent
         MonsterPack.Register(library);
         EffectPack.Register(library);
         Sound.SoundPack.Register(library);
+        ThiefPack.Register(library);
+        TransformerPack.Register(library);
         return library;
     }
 }

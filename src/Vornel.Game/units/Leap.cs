@@ -3,15 +3,17 @@ namespace Vornel.Game;
 /// <summary>A throw under gravity, stepped by its owner. The summed steps land a little short of the exact parabola.</summary>
 internal struct Leap
 {
-    private readonly Vector3 launch;
     private readonly float gravity;
 
     /// <summary>A throw that covers <paramref name="offset"/> in so many seconds. Gravity is negative.</summary>
     public Leap(Vector3 offset, float seconds, float gravity)
     {
-        launch = offset / seconds - Vector3.UnitY * (0.5f * gravity * seconds);
+        Launch = offset / seconds - Vector3.UnitY * (0.5f * gravity * seconds);
         this.gravity = gravity;
     }
+
+    /// <summary>The velocity at the start.</summary>
+    public Vector3 Launch { get; }
 
     public float Elapsed { get; private set; }
 
@@ -19,6 +21,6 @@ internal struct Leap
     public Vector3 Step(float time)
     {
         Elapsed += time;
-        return (launch + Vector3.UnitY * (gravity * Elapsed)) * time;
+        return (Launch + Vector3.UnitY * (gravity * Elapsed)) * time;
     }
 }
