@@ -25,13 +25,36 @@ internal static class ThiefPack
     public static void Register(AssetLibrary library)
     {
         library.AddToPack("monab", () => [Boss().Build()]);
-        library.AddToPack("effectab", () =>
-            [
-                Door(),
-                Effect("daobaozhe_door_chuxian", Indraught with { Rate = 90, Duration = 0.3f }, Bursts.Light(200, Purple.Light) with { Delay = 0.4f }, Bursts.Wave(200, Teal.Light) with { Delay = 0.5f }),
-                Effect("daobaozhe_door_daiji", Indraught),
-                Effect("daobaozhe_door_xiaoshi", Bursts.Light(150, Purple.Light), Bursts.Wave(130, Pink.Light), Bursts.Twinkles(16, 170, Magic)),
-            ]);
+        library.AddToPack(
+            "effectab",
+            () =>
+                [
+                    Door(),
+                    Effect(
+                        "daobaozhe_door_chuxian",
+                        Indraught with
+                        {
+                            Rate = 90,
+                            Duration = 0.3f,
+                        },
+                        Bursts.Light(200, Purple.Light) with
+                        {
+                            Delay = 0.4f,
+                        },
+                        Bursts.Wave(200, Teal.Light) with
+                        {
+                            Delay = 0.5f,
+                        }
+                    ),
+                    Effect("daobaozhe_door_daiji", Indraught),
+                    Effect(
+                        "daobaozhe_door_xiaoshi",
+                        Bursts.Light(150, Purple.Light),
+                        Bursts.Wave(130, Pink.Light),
+                        Bursts.Twinkles(16, 170, Magic)
+                    ),
+                ]
+        );
     }
 
     private static MonsterTemplate Boss() =>
@@ -46,28 +69,36 @@ internal static class ThiefPack
             {
                 root.Add<Boss_daobaozhe>();
                 var smoke = root.AddChild("Smoke").At(0, 0.25f);
-                smoke.Add(new Particles(Bursts.Cloud(10, 190) with { LeftBehind = true, Colors = [Purple.Light, Snow.Shade] }));
+                smoke.Add(
+                    new Particles(Bursts.Cloud(10, 190) with { LeftBehind = true, Colors = [Purple.Light, Snow.Shade] })
+                );
                 smoke.Add(new Particles(Bursts.Wake(9, Gold.Base)));
             },
         };
 
     private static Template Door() =>
-        new("chuansongmen", root =>
-        {
-            root.AddChild("Center").At(0, PortalLift);
-            var body = root.AddChild("chuansongmen").At(0, PortalLift);
-            body.Active = false;
-            body.Add(new Figure(Portal.Skeleton) { Order = -1 });
-            root.Add<AudioSource>();
-            root.Add(new Animator(Portal.Moves));
-            root.Add<Boss_daobaozhe_door>();
-        });
+        new(
+            "chuansongmen",
+            root =>
+            {
+                root.AddChild("Center").At(0, PortalLift);
+                var body = root.AddChild("chuansongmen").At(0, PortalLift);
+                body.Active = false;
+                body.Add(new Figure(Portal.Skeleton) { Order = -1 });
+                root.Add<AudioSource>();
+                root.Add(new Animator(Portal.Moves));
+                root.Add<Boss_daobaozhe_door>();
+            }
+        );
 
     private static Template Effect(string name, params ParticleStyle[] styles) =>
-        new(name, root =>
-        {
-            root.Add<Effect_Controller>();
-            foreach (var style in styles)
-                root.Add(new Particles(style));
-        });
+        new(
+            name,
+            root =>
+            {
+                root.Add<Effect_Controller>();
+                foreach (var style in styles)
+                    root.Add(new Particles(style));
+            }
+        );
 }

@@ -25,8 +25,18 @@ internal static class TransformerPack
             Extras = root =>
             {
                 root.Add<Boss_bxjg_gun>();
-                var exhaust = Smoke with { Rate = 9, Direction = (-12, 18), Speed = (20, 60), Life = 0.6f, Size = (0.25f, 0.4f) };
-                root.Child("1daodan/Figure").AddChild("Exhaust").At(0.38f, 0.17f).Add(new Particles(exhaust) { Order = -1 });
+                var exhaust = Smoke with
+                {
+                    Rate = 9,
+                    Direction = (-12, 18),
+                    Speed = (20, 60),
+                    Life = 0.6f,
+                    Size = (0.25f, 0.4f),
+                };
+                root.Child("1daodan/Figure")
+                    .AddChild("Exhaust")
+                    .At(0.38f, 0.17f)
+                    .Add(new Particles(exhaust) { Order = -1 });
             },
         };
 }

@@ -30,7 +30,8 @@ public sealed class Boss_daobaozhe_door : Component
     }
 
     /// <summary>Plays a clip once, whatever <paramref name="isLoop"/> says.</summary>
-    public void PlayAudioSource(string audioName, bool isLoop, float volume) => audioMain.PlayNamed(audioName, false, volume);
+    public void PlayAudioSource(string audioName, bool isLoop, float volume) =>
+        audioMain.PlayNamed(audioName, false, volume);
 
     protected override void OnCreate()
     {
@@ -66,5 +67,6 @@ public sealed class Boss_daobaozhe_door : Component
         effect_Daiji.destroyTime = IdleLife;
     }
 
-    private Effect_Controller PlayEffect(string name) => ObjectPool.Spawn(name, centerObj.Position).Get<Effect_Controller>();
+    private Effect_Controller PlayEffect(string name) =>
+        ObjectPool.Spawn(name, centerObj.Position).Get<Effect_Controller>();
 }
