@@ -13,6 +13,7 @@ public static class GameContent
         SymbolPacks.Register(library);
         MonsterPack.Register(library);
         EffectPack.Register(library);
+        HeroPack.Register(library);
         Sound.SoundPack.Register(library);
         ThiefPack.Register(library);
         TransformerPack.Register(library);

@@ -19,8 +19,7 @@ public sealed record HeroSkill(string Rune, string HeroKey, bool IsControl)
     public static HeroSkill Control(string heroKey) => All.First(skill => skill.HeroKey == heroKey && skill.IsControl);
 
     /// <summary>The hero owns the skill and has not spent it.</summary>
-    public bool IsReady(Hero hero) =>
-        IsControl ? hero.isCanControllSkill && hero.isControllSkillOpen : hero.isCanDamageSkill;
+    public bool IsReady(Hero hero) => IsControl ? hero.IsControlSkillReady : hero.isCanDamageSkill;
 
     public void SetReady(Hero hero, bool ready) =>
         (IsControl ? ref hero.isCanControllSkill : ref hero.isCanDamageSkill) = ready;

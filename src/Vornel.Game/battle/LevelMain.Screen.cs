@@ -24,6 +24,10 @@ public abstract partial class LevelMain
     private static bool IsTablet => UIAutoConfig.Instance.mScreenType == ScreenType.IPad;
     private static Vector2 Layout => ScreenSize.Design.Size;
 
+    /// <summary>The world point at those shares of the screen's width and height, as deep in the field as <paramref name="z"/>.</summary>
+    public static Vector3 ScreenPoint(float across, float up, float z) =>
+        Scenes.MainCamera.ScreenToWorld(across * Screen.Width, up * Screen.Height, z + UIAutoConfig.DepthOffset);
+
     public void CountValidScreenRange()
     {
         screenRangeMin = OnLane(MonsterCreater_land, 0, 0);
@@ -33,12 +37,7 @@ public abstract partial class LevelMain
         screenRnageMinSea = OnLane(MonsterCreater_sea, 0, 0);
         screenRnageMaxSea = OnLane(MonsterCreater_sea, 1, 1);
 
-        static Vector3 OnLane(SceneObject lane, float across, float up) =>
-            Scenes.MainCamera.ScreenToWorld(
-                across * Screen.Width,
-                up * Screen.Height,
-                lane.Position.Z + UIAutoConfig.DepthOffset
-            );
+        static Vector3 OnLane(SceneObject lane, float across, float up) => ScreenPoint(across, up, lane.Position.Z);
     }
 
     /// <summary>Where a world point is in the interface's layout, which is centred on the screen.</summary>

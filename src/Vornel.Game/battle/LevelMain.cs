@@ -67,6 +67,9 @@ public abstract partial class LevelMain : Component
     /// <summary>The battle is lost, or its win is booked.</summary>
     public bool IsOver { get; protected set; }
 
+    /// <summary>The battle itself has switched stroke capture off, so a skill that ends must not switch it on.</summary>
+    public virtual bool HoldsStrokes => IsOver;
+
     public bool isWin { get; protected set; }
 
     protected static XmlHelper Saved => XmlHelper.GetInstance();

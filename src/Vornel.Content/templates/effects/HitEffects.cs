@@ -25,8 +25,7 @@ internal static class HitEffects
         {
             root.Layer = Layer.Foreground;
             root.Add<Effect_Controller>();
-            Emit(
-                root,
+            root.Emit(
                 BehindBubbles,
                 Light(130, Cream),
                 Wave(125, Color.White),
@@ -51,32 +50,33 @@ internal static class HitEffects
             var heart = root.AddChild("Heart").At(0, 0.22f);
             heart.AddChild("Spirit").Add(new Image(Spirit));
             heart.Add(new Animator(Ascend));
-            Emit(
-                heart.AddChild("Smoke"),
-                0,
-                Wave(165, Cream),
-                Rays(9, 210, Color.White, Gold.Base),
-                Cloud(9, 115),
-                Cloud(3, 130) with
-                {
-                    Radius = (0, 20),
-                    Speed = (0, 120),
-                },
-                Flash(90),
-                Debris(5, 190, GlitterArt.GoldStar) with
-                {
-                    Life = (0.5f, 0.7f),
-                    Size = (0.5f, 0.8f),
-                },
-                Debris(3, 150, Bone) with
-                {
-                    Direction = (30, 150),
-                    Speed = (380, 560),
-                    Drag = 1.5f,
-                    Gravity = 1500,
-                    Life = (0.6f, 0.8f),
-                }
-            );
+            heart
+                .AddChild("Smoke")
+                .Emit(
+                    0,
+                    Wave(165, Cream),
+                    Rays(9, 210, Color.White, Gold.Base),
+                    Cloud(9, 115),
+                    Cloud(3, 130) with
+                    {
+                        Radius = (0, 20),
+                        Speed = (0, 120),
+                    },
+                    Flash(90),
+                    Debris(5, 190, GlitterArt.GoldStar) with
+                    {
+                        Life = (0.5f, 0.7f),
+                        Size = (0.5f, 0.8f),
+                    },
+                    Debris(3, 150, Bone) with
+                    {
+                        Direction = (30, 150),
+                        Speed = (380, 560),
+                        Drag = 1.5f,
+                        Gravity = 1500,
+                        Life = (0.6f, 0.8f),
+                    }
+                );
         }
     );
 
@@ -86,8 +86,7 @@ internal static class HitEffects
         {
             root.Layer = Layer.Foreground;
             root.Add<Effect_Controller>();
-            Emit(
-                root,
+            root.Emit(
                 BehindBubbles - 1,
                 Wave(200, Gold.Base) with
                 {
@@ -110,10 +109,4 @@ internal static class HitEffects
             );
         }
     );
-
-    private static void Emit(SceneObject source, int order, params ParticleStyle[] styles)
-    {
-        foreach (var style in styles)
-            source.Add(new Particles(style) { Order = order });
-    }
 }

@@ -45,6 +45,10 @@ public abstract class Hero : Component
 
     protected AudioSource audioWeapon = null!;
 
+    public bool IsControlSkillReady => isCanControllSkill && isControllSkillOpen;
+
+    protected static LevelMain Level => VornelConfig.GetCurrentLevel();
+
     public virtual void DamageSkill() { }
 
     public virtual void ControlSkill() { }
@@ -83,6 +87,15 @@ public abstract class Hero : Component
         audioWeapon.ObeySoundSetting();
     }
 
+    protected static T Spawn<T>(string template, Vector3 position)
+        where T : Component => ObjectPool.Spawn(template, position).Get<T>();
+
+    protected T FromWeapon<T>(string template)
+        where T : Component => Spawn<T>(template, weaponPos.Position);
+
+    /// <summary>Shows the flash at the weapon as something leaves it.</summary>
+    protected Effect_Controller ShowRelease(string template) => FromWeapon<Effect_Controller>(template);
+
     protected void PlayAudioSource(string Aname, bool loop = false, float vol = 1) =>
         audioWeapon.PlayNamed(Aname, loop, vol);
 
@@ -97,6 +110,7 @@ public abstract class Hero : Component
     protected void StrikePose(float seconds)
     {
         anim.SetBool("Attack", true);
+        anim.Fire("Throw");
         After(seconds, StopAnimator);
     }
 

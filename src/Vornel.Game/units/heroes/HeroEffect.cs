@@ -14,9 +14,11 @@ public abstract class HeroEffect : Component
             ObjectPool.Retire(Object);
     }
 
-    protected static Monster? Enemy(Trigger touched) => touched.Object.Tag == "Enemy" ? touched.Object.Find<Monster>() : null;
+    protected static Monster? Enemy(Trigger touched) =>
+        touched.Object.Tag == "Enemy" ? touched.Object.Find<Monster>() : null;
 
-    protected static Monster? LivingEnemy(Trigger touched) => Enemy(touched) is { IsDie: false } monster ? monster : null;
+    protected static Monster? LivingEnemy(Trigger touched) =>
+        Enemy(touched) is { IsDie: false } monster ? monster : null;
 
     /// <summary>Neither dead nor taken off the field.</summary>
     protected static bool IsInPlay(Monster monster) => monster is { IsDie: false, Object.IsActiveInScene: true };
@@ -50,5 +52,6 @@ public abstract class HeroEffect : Component
         combo.Report();
     }
 
-    protected static void ShakeCamera(float seconds) => Scenes.MainCamera.Object.Find<CameraShake>()?.Shake(seconds, 0.1f);
+    protected static void ShakeCamera(float seconds) =>
+        Scenes.MainCamera.Object.Find<CameraShake>()?.Shake(seconds, 0.1f);
 }

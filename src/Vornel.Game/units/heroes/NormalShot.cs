@@ -27,7 +27,7 @@ public abstract class NormalShot : HeroEffect
     /// <summary>Delivers the blow, and returns the effect that shows it.</summary>
     protected Effect_Controller Land(string hitEffect)
     {
-        var hit = ObjectPool.Spawn(hitEffect, targetObj!.Position, TemplateKind.Effect);
+        var hit = ObjectPool.Spawn(hitEffect, targetObj!.Position);
         var monster = Victim;
         monster.AttackedAnimation();
         if (HasTarget && monster.RuneList.Count == 0)

@@ -26,7 +26,11 @@ public class WildWind : Gust
 
     protected override void OnContact(Trigger other)
     {
-        if (LivingEnemy(other) is { isInvincible: false } monster && Catches(monster) && !restoreMonsterList.Contains(monster))
+        if (
+            LivingEnemy(other) is { isInvincible: false } monster
+            && Catches(monster)
+            && !restoreMonsterList.Contains(monster)
+        )
             Hold(monster);
     }
 
@@ -38,7 +42,8 @@ public class WildWind : Gust
         base.OnDisable();
     }
 
-    protected override void Push(Monster monster) => monster.Object.MoveAlongOwnAxes(Vector3.UnitX * (moveSpeed * Clock.FrameTime));
+    protected override void Push(Monster monster) =>
+        monster.Object.MoveAlongOwnAxes(Vector3.UnitX * (moveSpeed * Clock.FrameTime));
 
     protected override void StrikeAtEdge(Monster monster)
     {

@@ -66,7 +66,9 @@ public sealed class Pet_Dragon_fire : HeroEffect
 
     private void SendEnergy()
     {
-        var spark = ObjectPool.GetInstance().GetObject("FX_defendaojua6", Object.Position, Quaternion.Identity, TemplateKind.Effect);
+        var spark = ObjectPool
+            .GetInstance()
+            .GetObject("FX_defendaojua6", Object.Position, Quaternion.Identity, TemplateKind.Effect);
         var pickup = spark.Get<Boss_daobaozhe_jinbi>();
         pickup.nType = Boss_daobaozhe_jinbi.DragonEnergy;
         pickup.goldzPos = Level.OverLandLane(Level.mUICamera, Level.DragonSkillBg.Position);
@@ -78,7 +80,10 @@ public sealed class Pet_Dragon_fire : HeroEffect
         boxCollider.Enabled = isCanMove = huoqiuObj.Active = false;
         boomEffectObj.Active = true;
         foreach (var monster in MonstersOnScreen())
-            if (monster.IsBoss || (monster.CenterPosition.Position - Object.Position).AsVector2().Length() <= boomRadius)
+            if (
+                monster.IsBoss
+                || (monster.CenterPosition.Position - Object.Position).AsVector2().Length() <= boomRadius
+            )
                 combo.Strike(monster, damage);
         After(boomTime, Destroy);
     }

@@ -59,7 +59,11 @@ public sealed class Hero_Robot : Hero
 
     private IEnumerable<Wait> IECreateJi()
     {
-        var (sky, land, sea) = (Level.MonsterCreater_sky.Position, Level.MonsterCreater_land.Position, Level.MonsterCreater_sea.Position);
+        var (sky, land, sea) = (
+            Level.MonsterCreater_sky.Position,
+            Level.MonsterCreater_land.Position,
+            Level.MonsterCreater_sea.Position
+        );
         float upperX = LevelMain.ScreenPoint(MineLine, 0, sky.Z).X;
         float seaX = LevelMain.ScreenPoint(MineLine, 0, sea.Z).X;
         Vector3[] spots = [sky with { X = upperX }, land with { X = upperX }, sea with { X = seaX }];

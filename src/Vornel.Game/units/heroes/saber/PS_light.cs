@@ -78,7 +78,12 @@ public sealed class PS_light : HeroEffect
         apex = new Vector3(start.X + run, Level.screenRangeMax.Y, start.Z);
         (k1, k2) = ((apex.Y - start.Y) / run, (targetPos.Y - apex.Y) / run);
         float floor = Level.screenRangeMin.Y;
-        posList.AddRange(start, apex, targetPos, new Vector3(k2 == 0 ? 0 : apex.X + (floor - apex.Y) / k2, floor, targetPos.Z));
+        posList.AddRange(
+            start,
+            apex,
+            targetPos,
+            new Vector3(k2 == 0 ? 0 : apex.X + (floor - apex.Y) / k2, floor, targetPos.Z)
+        );
         Object.TurnInWorld(Vector3.UnitZ, float.RadiansToDegrees(MathF.Atan(k1)));
         (indexMove, isCanMove) = (0, true);
     }
@@ -107,7 +112,8 @@ public sealed class PS_light : HeroEffect
     }
 
     /// <summary>The bolt has passed the monster, whose bubbles or feet lie in the belt.</summary>
-    private bool Functionfx(Vector3 upPos, Vector3 buttomPos) => upPos.X < Object.Position.X && (InBelt(upPos) || InBelt(buttomPos));
+    private bool Functionfx(Vector3 upPos, Vector3 buttomPos) =>
+        upPos.X < Object.Position.X && (InBelt(upPos) || InBelt(buttomPos));
 
     private bool InBelt(Vector3 point) => fx2(point.X) <= point.Y && point.Y <= fx1(point.X);
 

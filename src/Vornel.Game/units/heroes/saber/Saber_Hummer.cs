@@ -82,7 +82,7 @@ public sealed class Saber_Hummer : HeroEffect
     {
         ShakeCamera(ShakeTime);
         audioSource.PlayNamed("saber_hummer");
-        var ground = ObjectPool.Spawn("saber_hummer_ground", hero_saber.Object.Position + effectDistance, TemplateKind.Effect);
+        var ground = ObjectPool.Spawn("saber_hummer_ground", hero_saber.Object.Position + effectDistance);
         ground.Get<Effect_Controller>().destroyTime = GroundEffectTime;
         StrikeAll(hero_saber, 1);
         AnimationOver();

@@ -67,7 +67,7 @@ public sealed class Saber_holydoor : HeroEffect
     private Saber_holybuttle Launch(Monster monster)
     {
         buttleNumberCounter--;
-        var bolt = ObjectPool.Spawn("saber_holybuttle", centerPos.Position, TemplateKind.Effect).Get<Saber_holybuttle>();
+        var bolt = ObjectPool.Spawn("saber_holybuttle", centerPos.Position).Get<Saber_holybuttle>();
         (bolt.targetPos, bolt.hero_saber, bolt.holydoorSrc) = (monster, hero_Saber, this);
         return bolt;
     }

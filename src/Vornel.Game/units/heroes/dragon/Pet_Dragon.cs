@@ -39,6 +39,7 @@ public sealed class Pet_Dragon : Pets
         PlayAudioSource("pet_dragonskill", loop: false);
         SetEnergy(0);
         anim.SetBool("Attack", false);
+        anim.Fire("Skill");
         anim.Speed = PaceDuringSkill;
     }
 

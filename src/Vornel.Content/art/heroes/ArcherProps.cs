@@ -1,0 +1,97 @@
+using static Vornel.Content.Kit;
+using static Vornel.Content.Palette;
+
+namespace Vornel.Content;
+
+/// <summary>What the archer's shots and her wind are made of.</summary>
+internal static class ArcherProps
+{
+    public static readonly Drawing Arrow = new("arrow", ArcherArt.Arrow);
+
+    /// <summary>The piercing arrow, in a sheath of green light.</summary>
+    public static readonly Drawing GreatArrow = new(
+        "great arrow",
+        () =>
+            Group(
+                Fill(
+                    "74,0! 20,-34 -60,-50! -26,-26! -120,-26! -70,-10! -170,0! -70,10! -120,26! -26,26! -60,50! 20,34",
+                    Linear(Alpha(Green.Base, 0), Alpha(Lime.Light, 0.9f), Color.White).Along(0, 0, 1, 0)
+                ),
+                Inked(
+                    Form(Limb("-110,0,8 10,0,9"), Gold),
+                    Form(
+                        "-138,-20! -106,-16 -84,0! -106,16 -138,20! -124,0!",
+                        Green,
+                        Line("-124,0 -84,0", Green.Line, 2)
+                    ),
+                    Form(
+                        "-12,-23! 22,-14 56,0! 22,14 -12,23! 0,0!",
+                        Gold,
+                        Fill("-12,-23! 56,0! 0,0!", Color.White, 0.75f)
+                    )
+                )
+            )
+    );
+
+    public static readonly Picture[] Leaves =
+    [
+        Leaf("leaf", Green),
+        Leaf("young leaf", Lime),
+        Leaf("fallen leaf", Orange),
+    ];
+
+    /// <summary>Curls of air that blow along +x.</summary>
+    public static readonly Picture[] Gusts =
+    [
+        Gust(
+            "curling gust",
+            "-210,14,0 -120,0,7 -10,10,13 80,4,15 122,-26,13 104,-58,10 70,-54,7 72,-30,0",
+            "-150,38,0 -50,34,7 50,36,0"
+        ),
+        Gust("long gust", "-240,8,0 -130,-10,8 0,6,13 120,-4,8 210,-14,0", "-120,-36,0 -10,-24,6 110,-32,0"),
+        Gust(
+            "diving gust",
+            "-200,-8,0 -100,4,7 10,-8,12 84,0,13 108,28,10 86,48,7 68,30,0",
+            "-110,-30,0 -10,-34,6 80,-30,0"
+        ),
+    ];
+
+    /// <summary>A whirlwind that stands on its origin, about 420 tall: its rings, from the foot up.</summary>
+    public static readonly Skeleton Whirlwind = Enumerable
+        .Range(0, WhirlRings)
+        .Aggregate(
+            new Rig("whirlwind"),
+            (rig, i) => rig.Part($"ring {i}", (0, -RingHeight(i)), null, () => WhirlRing(i))
+        );
+
+    public const int WhirlRings = 8;
+
+    private static float RingHeight(int ring) => 16 + ring * 34 + ring * ring * 2.4f;
+
+    private static Mark WhirlRing(int ring)
+    {
+        float radius = 22 + ring * 9 + ring * ring * 1.3f;
+        var air = new Material("#fff", "#e2ffe6", "#8fe0b4", "#3aa580");
+        var band = Oval(0, 0, radius, 19 + ring * 3.4f, -5);
+        return Group(
+                Form(
+                        band,
+                        air,
+                        Fill(Oval(0, -6 - ring, radius * 0.74f, 7 + ring * 1.7f, -5), air.Shade),
+                        Line(Arc(0, 0, 1, 30, 150).Scaled(radius * 0.8f, 10 + ring * 2), air.Shade, 3)
+                    )
+                    .Lined(3),
+                Fill(Limb((radius * 0.5f, 16 + ring * 3, 0), (radius + 8, 4, 7), (radius + 16, -18, 0)), Color.White)
+            )
+            .At(0, -RingHeight(ring));
+    }
+
+    private static Drawing Leaf(string name, Material colour) =>
+        new(name, () => Form("-17,3! -4,-10 18,-6! 7,9", colour, Line("-17,3 0,-1 12,-4", colour.Line, 1.4f)));
+
+    private static Drawing Gust(string name, params string[] strokes) =>
+        new(
+            name,
+            () => Each(strokes, stroke => Group(Line(Limb(stroke), "#4fd890", 5, 0.6f), Brush(stroke, Color.White)))
+        );
+}
