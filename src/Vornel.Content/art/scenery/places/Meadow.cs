@@ -19,7 +19,7 @@ internal sealed class Meadow(SceneryPalette colours, Color light, Color shadow, 
             .Under(
                 new Backdrop("meadow by day")
                     .Layer(DaySky, Backdrop.Soft)
-                    .Clouds(FairCloud, (1560, 150, 0.45f), (620, 210, 0.55f), (1180, 190, 0.8f), (2050, 260, 0.62f)),
+                    .Clouds(FairCloud, (1560, 110, 0.45f), (620, 200, 0.55f), (1180, 160, 0.8f), (2050, 180, 0.62f)),
                 FairCloud.Toward("#cdeefa", 0.3f),
                 windows: "#7f93b5"
             )
@@ -31,7 +31,7 @@ internal sealed class Meadow(SceneryPalette colours, Color light, Color shadow, 
             .Under(
                 new Backdrop("meadow by night") { IsNight = true, Light = "#a9a8dc" }
                     .Layer(NightSky)
-                    .Clouds(NightCloud, (620, 210, 0.55f), (1180, 170, 0.7f), (2050, 260, 0.6f)),
+                    .Clouds(NightCloud, (620, 210, 0.55f), (1180, 170, 0.7f), (2050, 140, 0.5f)),
                 NightCloud.Toward("#4a4f96", 0.6f),
                 windows: "#ffd877"
             )
@@ -50,7 +50,7 @@ internal sealed class Meadow(SceneryPalette colours, Color light, Color shadow, 
         );
 
     private static Mark NightSky() =>
-        Group(Sky("#10153f", "#20286a", "#3d4490", "#6a62a8"), Stars(170, 400), CrescentMoon(1500, 130, 52, "#fff4cf"));
+        Group(Sky("#10153f", "#232c74", "#5058a8", "#8a7cc0"), Stars(170, 400), CrescentMoon(1500, 130, 52, "#fff4cf"));
 
     private Backdrop Under(Backdrop sky, Material cloud, Color windows)
     {
@@ -83,7 +83,7 @@ internal sealed class Meadow(SceneryPalette colours, Color light, Color shadow, 
         return Clipped(
             Band(0, 500),
             CloudBank(500, 420, 0.8f, cloud),
-            CloudBank(1560, 400, 1, cloud),
+            CloudBank(1620, 420, 0.85f, cloud),
             Mountain(260, 500, 330, 170, far, colours.Haze),
             Mountain(930, 500, 360, 200, far, colours.Haze, 0.2f),
             Mountain(1620, 500, 300, 170, far, colours.Haze),
@@ -162,7 +162,7 @@ internal sealed class Meadow(SceneryPalette colours, Color light, Color shadow, 
             Bush(452, 578, 32, Leaves),
             Bush(1760, 580, 38, Leaves),
             Road(FarVerge, NearVerge, sand, Pebbles(38, 605, 712, sand)),
-            Verge(FarVerge, 44, grass.Base),
+            Verge(FarVerge + -5, 44, grass.Base),
             Verge(NearVerge, 26, Mix(grass.Base, grass.Shade, 0.7f)),
             Boulder(1490, 588, 0.75f, stone),
             Boulder(1524, 591, 0.4f, stone),
@@ -182,7 +182,8 @@ internal sealed class Meadow(SceneryPalette colours, Color light, Color shadow, 
     private Material Lit(Color body) => Tones(Mix(body, light, 0.42f - 0.25f * gloom), body, Mix(body, shadow, 0.28f));
 
     /// <summary>A colour of the day as it looks at this hour. Pale things keep more of their light.</summary>
-    private Color Dim(Color color, float share = 1) => Mix(color, color * "#3850a0", gloom * share * 1.3f);
+    private Color Dim(Color color, float share = 1) =>
+        Mix(color, Mix(color * "#3c68b4", "#2c4888", 0.25f), gloom * share * 1.3f);
 
     private Material Dim(Material tones, float share = 1) =>
         new(Dim(tones.Light, share), Dim(tones.Base, share), Dim(tones.Shade, share), tones.Line);

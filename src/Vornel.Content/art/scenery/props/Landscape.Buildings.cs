@@ -63,4 +63,38 @@ public static partial class Landscape
             Patch("-10,16! 10,16! 7,38! -7,38!", Linear(flame, Mix(flame, Color.White, 0.7f)), 2.5f, frame),
             Fill("-14,17! 0,6! 14,17!", frame)
         );
+
+    /// <summary>A pointed arch, for a window or a doorway, that stands on (x, y).</summary>
+    public static Shape Lancet(float x, float y, float width, float height) =>
+        Blob(
+            (x - width / 2, y, true),
+            (x - width / 2, y - height + width * 0.9f, true),
+            (x - width * 0.34f, y - height + width * 0.36f),
+            (x, y - height, true),
+            (x + width * 0.34f, y - height + width * 0.36f),
+            (x + width / 2, y - height + width * 0.9f, true),
+            (x + width / 2, y, true)
+        );
+
+    /// <summary>A wall of coursed stones that fills a shape.</summary>
+    public static Mark Stonework(Shape shape, float stoneWidth, Material stone) =>
+        Group(
+            Fill(shape, Mix(stone.Base, stone.Shade, 0.7f)),
+            Courses(shape.Bounds, new Vector2(stoneWidth, stoneWidth * 0.46f), stone, rounding: stoneWidth / 10)
+                .Inside(shape)
+        );
+
+    /// <summary>A paved way between two lines, whose stones grow toward the viewer.</summary>
+    public static Mark Paving(Ridge far, Ridge near, Vector2 stone, float rounding, Material tones)
+    {
+        var shape = far.To(near);
+        return Group(
+            Fill(shape, Mix(tones.Base, tones.Shade, 0.65f)),
+            Clipped(
+                shape,
+                Courses(shape.Bounds.Grown(4), stone, tones, rounding, growth: 1.12f, slant: 1.1f),
+                Wash(far.To(far + 60), tones.Shade.Faded(0.55f), tones.Shade.Faded(0))
+            )
+        );
+    }
 }

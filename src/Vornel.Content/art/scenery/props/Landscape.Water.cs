@@ -10,8 +10,8 @@ public static partial class Landscape
         var shape = shore.To(1110);
         return Group(
             Fill(shape, Linear((0, Mix(water.Light, water.Base, 0.4f)), (0.35f, water.Base), (1, water.Shade))),
-            Fill(shore.Fringe(30, 110), water.Light, 0.35f),
-            Fill(shore.Fringe(12, 80), water.Light, 0.6f),
+            Fill(shore.To(shore + 46), water.Light, 0.25f),
+            Fill(shore.Fringe(12, 56), water.Light, 0.5f),
             Clipped(shape, details),
             Fill((shore + -2).Fringe(2, 36), foam),
             (shore + 24).Along(90, (x, y, t) => Dab(x, y + 16 * t, 16 + 34 * t, 3.5f, foam.Faded(0.6f)))
