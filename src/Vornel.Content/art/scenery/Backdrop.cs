@@ -14,6 +14,8 @@ public sealed class Backdrop(string name)
     private readonly List<FigurePart> parts = [];
     private readonly List<Weather> weather = [];
 
+    public string Name => name;
+
     /// <summary>The colour of the light that falls on the castle.</summary>
     public Color Light { get; init; } = Color.White;
 

@@ -19,6 +19,8 @@ public static class Backdrops
         MachineWorks.Create(),
     ];
 
+    public static IEnumerable<Backdrop> All => [Day, Night, .. Stops];
+
     /// <summary>The place of a main level, from 1 to 9.</summary>
     public static Backdrop OfStop(int stop) => Stops[stop - 1];
 }

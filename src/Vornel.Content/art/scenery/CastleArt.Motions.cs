@@ -19,7 +19,7 @@ public static partial class CastleArt
     private static readonly Motion Flourish = Motion
         .Once(1.4f)
         .With(Breeze)
-        .Tint("Walls", new Color(1.35f, 1.25f, 1), Curve.Keys((0, 0), (0.08f, 1), (0.7f, 0)))
+        .Tint("Walls", new Color(1.2f, 1.12f, 0.9f), Curve.Keys((0, 0), (0.08f, 1), (0.7f, 0)))
         .ScaleX("Walls", Curve.Keys((0, 1), (0.07f, 1.03f), (0.18f, 0.985f), (0.32f, 1)))
         .Scale("Flag", Curve.Keys((0, 1), (0.12f, 1.35f), (0.7f, 1.2f), (1, 1)))
         .Turn("FlagTip", Curve.Wave(7, cycles: 5))
@@ -48,8 +48,8 @@ public static partial class CastleArt
     {
         Burst = 26,
         Area = new Vector2(170, 20),
-        Direction = (55, 125),
-        Speed = (220, 560),
+        Direction = (40, 125),
+        Speed = (320, 720),
         Gravity = 480,
         Life = (0.7f, 1.3f),
         Size = (0.4f, 1),

@@ -234,8 +234,8 @@ public static partial class CastleArt
 
     private static Mark Aura() =>
         Group(
-            Pool(166, 400, 170, 190, "#ffd45a90"),
-            Rays(166, 470, 150, "#fff0a070", (20, 44), (100, 34), (166, 44), (250, 50)),
+            Pool(166, 400, 170, 190, "#ffb83c58"),
+            Rays(166, 470, 850, "#ffd870c0", (-10, 54), (90, 44), (180, 54), (280, 60)).Turned(180, 166, 470),
             Line(Oval(166, 414, 100, 20), "#fff3b0", 6)
         );
 }

@@ -7,10 +7,10 @@ public sealed record Weather(Rect Area, ParticleStyle Style)
 {
     private static readonly Drawing Mote = new(
         "mote",
-        () => Group(Glow(0, 0, 16, Color.White, 0.7f), Disc(0, 0, 3, Color.White))
+        () => Group(Glow(0, 0, 14, Color.White, 0.45f), Disc(0, 0, 2.6f, Color.White))
     );
     private static readonly Drawing Twinkle = new("glint", () => Spark(0, 0, 11));
-    private static readonly Drawing Streak = new("raindrop", () => Brush("-30,0,0 16,0,2.4 22,0,0", Color.White));
+    private static readonly Drawing Streak = new("raindrop", () => Brush("-44,0,0 22,0,3 30,0,0", Color.White));
     private static readonly Drawing Ripple = new("ripple", () => Line(Oval(0, 0, 34, 8), Color.White, 2.5f));
     private static readonly Drawing Leaf = new("leaf", () => Fill("-10,0! -1,-5 10,0! 1,5", Color.White));
     private static readonly Drawing Billow = new("billow", () => Fill(Landscape.Puff(0, 0, 26, 22, 8), Color.White));

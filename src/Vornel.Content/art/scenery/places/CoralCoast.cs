@@ -110,7 +110,7 @@ internal static class CoralCoast
                 {
                     Shade = Mix(Sand.Base, Sand.Shade, 0.4f),
                 },
-                Strewn(34, 600, 770, Ripple),
+                Strewn(34, 600, 770, (x, y, t) => Ripple(x, y, t, Sand.Shade)),
                 Pebbles(20, 600, 780, Sand)
             ),
             Fill((Shore + -34).Fringe(70, 90), Sand.Shade, 0.45f),
@@ -139,8 +139,7 @@ internal static class CoralCoast
             )
         );
 
-    private static Mark Ripple(float x, float y, float chance) =>
-        Brush("-50,0,0 -20,-4,3 10,2,4 50,-2,0", Sand.Shade, 0.4f).Scaled(0.7f + chance, 1).At(x, y);
+    private static Mark Ripple(float x, float y, float chance, Color color) => Brush("-50,0,0 -20,-4,3 10,2,4 50,-2,0", color, 0.4f).Scaled(0.7f + chance, 1).At(x, y);
 
     private static Mark Outcrop(float x, float y, float size) =>
         Group(
@@ -209,12 +208,13 @@ internal static class CoralCoast
     /// <summary>The bed of the lagoon, paled by the water over it.</summary>
     private static Mark Reef()
     {
-        Material Sunk(Material tones) => tones.Toward("#28b4d8", 0.56f);
+        Material Sunk(Material tones) => tones.Toward("#38b4ec", 0.42f);
         var bed = new Ridge(1076, 1090, 1070, 1094, 1084, 1066, 1080);
         return Group(
-            Strewn(60, 850, 1040, (x, y, t) => Line(Puff(x, y, 34 + 30 * t, 8 + 6 * t, 6), Color.White, 2, 0.17f)),
-            bed.Along(
-                84,
+            Strewn(9, 900, 1010, (x, y, t) => Fill(Puff(x, y, 80 + 70 * t, 16), Lagoon.Shade, 0.16f)),
+            Strewn(70, 850, 1040, (x, y, t) => Ripple(x, y, t, Color.White)),
+            (bed + -26).Along(70, (x, y, t) => Clump(x, y + 20, 40 + 40 * t, 26 + 22 * t, Lagoon.Toward("#1c94cc", 0.8f))),
+            bed.Along(66,
                 (x, y, t) =>
                     t switch
                     {

@@ -33,8 +33,7 @@ internal static class GlowingSwamp
             .Layer(Causeway)
             .Layer(Stir.Swell(6, 1, 7), HangingMoss)
             .Lapping(() =>
-                Water(
-                    Shore,
+                StillWater(Shore,
                     Bog,
                     Ooze,
                     Strewn(9, 880, 1060, Slick),

@@ -16,11 +16,11 @@ internal static class Graveyard
 
     private static readonly Color Air = "#7a62a8";
     private static readonly Color Wan = "#c8f4b0";
-    private static readonly Material Turf = Tones("#6f9a88", "#456470", "#2f4258");
+    private static readonly Material Turf = Tones("#7fb094", "#4a7474", "#30505c");
     private static readonly Material Slate = Tones("#b4b4d8", "#807ca8", "#524c7c");
-    private static readonly Material Cobble = Tones("#aaa4c4", "#8c84ac", "#5c5482");
+    private static readonly Material Cobble = Tones("#aaa8c4", "#908eb0", "#68648c");
     private static readonly Material Yew = Tones("#6a5c98", "#2f2450", "#261c44");
-    private static readonly Material Moat = Tones("#7f9cb0", "#3f4478", "#1c1840");
+    private static readonly Material Moat = Tones("#6fb4a4", "#30587c", "#181c44");
 
     public static Backdrop Create() =>
         new Backdrop("graveyard") { IsNight = true, Light = "#b4a4d8" }
@@ -38,8 +38,10 @@ internal static class Graveyard
             .Layer(Lane)
             .Layer(() => DeadTree(440, 572, 1.55f, Yew))
             .Layer(() => Group(DeadTree(1830, 574, 1.8f, Yew), HangingLamp(1768, 392, 0.9f, Wan, Yew.Shade)))
-            .Lapping(() => Water(Shore, Moat, "#9fb4cc", Shimmer(760, 150, Wan.Faded(0.7f))))
-            .Streaks("#a89cdc50")
+            .Lapping(() => StillWater(Shore, Moat, "#9fb4cc", Shimmer(760, 150, Wan.Faded(0.7f))))
+            .Streaks("#a8dcd050")
+            .Layer(() => Group(Wake(1690, 892, 40, "#9fc4cc90"), Grave(1690, 908, 0.95f, Slate.Toward(Moat, 0.3f), 0.885f).Inside(Band(0, 893))))
+            .Layer(Stir.Sway(1880, 1100, 1.5f, 5), () => Reeds(1880, 1100, 2.2f, Turf.Toward(Moat.Shade, 0.55f), Yew.Base))
             .With(Weather.Motes(new Rect(300, 440, 1920, 580), 2, 5, "#9cffb8"), Weather.Ripples(0.8f, "#b8c4e860"));
 
     private static Mark Churchyard()

@@ -31,7 +31,7 @@ internal static class HauntedRuins
             .Layer(Court)
             .Layer(Stir.Sway(620, 508, 5, 1.3f), () => GhostFlame(620, 508))
             .Layer(Stir.Sway(1380, 508, 5, 1.7f), () => GhostFlame(1380, 508))
-            .Lapping(() => Water(Shore, Lake, "#cc8cb0", Shimmer(Eclipse.X, 160, "#ff8c7cb0")))
+            .Lapping(() => StillWater(Shore, Lake, "#cc8cb0", Shimmer(Eclipse.X, 160, "#ff8c7cb0")))
             .Streaks("#d8709c48")
             .Layer(() =>
                 Group(
@@ -50,7 +50,7 @@ internal static class HauntedRuins
             Sky("#180c2c", "#441848", "#943058", "#e46c64"),
             Stars(60, 220),
             Glow(Eclipse.X, Eclipse.Y, 270, "#ff6c58", 0.75f),
-            Fill(Ring(36, i => (i % 2 == 0 ? 104 + i * 7 % 26 : 84, true)), "#ffa070", 0.3f).At(Eclipse),
+            Glow(Eclipse.X, Eclipse.Y, 150, "#ffb078"),
             Disc(Eclipse.X - 2, Eclipse.Y - 2, 84, "#ffd0a0"),
             Disc(Eclipse.X, Eclipse.Y, 79, "#240f30")
         );
@@ -121,14 +121,11 @@ internal static class HauntedRuins
 
     private static Mark FloatingStone(float x, float y, float size) =>
         Group(
-                Pool(0, 30, 80, 60, Ghostlight.Faded(0.25f)),
+                
                 Solid(
                     "-48,-14! -20,-26! 44,-20! 50,0! 24,22! 14,54! -8,30! -22,36! -38,8!",
-                    Ashlar,
-                    Line("M-8-10V14M-8-10L8-2L-8 4L8 16", Ghostlight, 3)
-                ),
-                Fill("-48,-14! -20,-26! 44,-20! 18,-12!", Ashlar.Light)
-            )
+                    Ashlar, Fill("18,-12! 50,0! 24,22! 14,54!", Ashlar.Shade)),
+                Fill("-48,-14! -20,-26! 44,-20! 18,-12!", Ashlar.Light), Column(0, 0, 90, Ashlar).Scaled(0.5f).At(-4, -19)).Washed(Air.Faded(0.3f))
             .Scaled(size)
             .At(x, y);
 

@@ -41,7 +41,7 @@ internal static class Jungle
             .Layer(Stir.Sway(400, 580, 1, 6), () => Palm(400, 580, 1.3f, 46, Leaves, Bark))
             .Layer(Stir.Sway(1850, 584, 1.1f, 5), () => Palm(1850, 584, 1.55f, -50, Leaves, Bark))
             .Layer(Stir.Swell(5, 2, 5), Overhang)
-            .Lapping(() => Water(Shore, Lagoon, Foam, Shimmer(760, 220, "#f8ffc870")))
+            .Lapping(() => StillWater(Shore, Lagoon, Foam, Shimmer(760, 220, "#f8ffc870")))
             .Streaks("#d8ffe070")
             .Layer(
                 Stir.Swell(5, 2, 7),
@@ -136,8 +136,7 @@ internal static class Jungle
             Solid(
                 "1290,520! 1326,400! 1318,340! 1356,250! 1450,236! 1540,238! 1660,214! 1716,300! 1712,380! 1770,520!",
                 rock,
-                Line(
-                    "M1370 290V380M1408 340V460M1590 280V400M1650 330V450M1330 402H1410M1580 340H1700",
+                Fill("1540,238! 1580,330! 1562,400! 1600,520! 1530,520!", rock.Shade, 0.45f), Fill("1660,214! 1640,320! 1672,390! 1660,520! 1780,520! 1730,290!", rock.Shade, 0.55f), Fill("1356,250! 1318,340! 1326,400! 1290,520! 1346,520! 1362,396! 1350,340!", rock.Light, 0.6f), Line("M1370 290V380M1408 340V460M1590 280V400M1650 330V450M1330 402H1410M1580 340H1700",
                     rock.Shade,
                     4,
                     0.6f
@@ -214,7 +213,7 @@ internal static class Jungle
         var turf = Tones("#a8e468", "#58b850", "#258458");
         return Group(
             Hill(FarVerge + -30, 810, turf).Inside(Lip.To(0)),
-            Idol().Turned(-6).At(1300, 580),
+            Idol().Washed("#8fd4b450").Turned(-6).At(1300, 580),
             Each<float>([300, 520, 1090, 1400, 1720], x => BroadLeaves(x, 586, 0.55f + x % 7 / 22, Leaves)),
             Each<float>([620, 760, 1200, 1600], x => Fern(x, 584, 0.55f, turf)),
             Road(

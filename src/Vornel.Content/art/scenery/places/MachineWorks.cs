@@ -37,18 +37,14 @@ internal static class MachineWorks
             .Layer(Stir.Sway(770, 268, 3, 5), () => Hoist().At(770, 268))
             .Layer(Roadway)
             .Lapping(() =>
-                Water(
-                    Shore,
+                StillWater(Shore,
                     Canal,
                     Foam,
-                    Shimmer(620, 200, "#ffe8b080"),
-                    Strewn(5, 900, 1050, (x, y, t) => Line(Puff(x, y, 70 + 40 * t, 11, 6), "#c8a0e8", 5, 0.25f))
-                )
-            )
+                    Shimmer(620, 200, "#ffe8b080"), Strewn(5, 900, 1050, (x, y, t) => Dab(x, y, 90 + 60 * t, 16, "#c8a0e838"))))
             .Waves(Canal, Foam.Faded(0.6f), height: 0.55f)
             .Layer(Stir.Swell(1, 2, 0.6f), () => Each(Outfalls, Outflow))
             .With(
-                Weather.Smoke(1560, 190, 1.2f, "#8c7c90a0"),
+                Weather.Smoke(1560, 194, 1.2f, "#8c7c90a0"),
                 Weather.Smoke(1750, 140, 1.4f, "#8c7c90a0"),
                 Weather.Smoke(392, 440, 0.6f, "#ffffffb0"),
                 Weather.Motes(new Rect(1480, 420, 1860, 560), 3, 12, "#ffa040")
@@ -99,7 +95,7 @@ internal static class MachineWorks
                     )
             ),
             Haze(400, 520, Smog.Faded(0.7f)),
-            Fill(Band(500, 590), near.Base),
+            Wash(Band(500, 590), near.Base, Girder.Base),
             Repeat(4, i => Shed(near).At(800 + i * 170, 520)),
             Solid(
                 "290,560! 290,400! 330,364 410,350 490,364 530,400! 530,560!",
@@ -110,7 +106,7 @@ internal static class MachineWorks
                     3
                 )
             ),
-            Crane(near.Shade)
+            Crane(near.Shade), Line("M1318 396L1262 580M1318 396L1374 580M1292 480H1344L1270 556M1292 480L1366 556", near.Shade, 9)
         );
     }
 
@@ -182,7 +178,7 @@ internal static class MachineWorks
 
     private static Mark Gauge(float x, float y) =>
         Group(
-                Patch(Oval(0, 0, 17), "#fff8e4", 5, Brass.Shade),
+                Patch(Oval(0, 0, 17), Brass.Light, 5, Brass.Shade),
                 Line(Arc(0, 0, 11, -50, 10), "#e8604c", 4),
                 Line("0,0 6,-10", Girder.Shade)
             )
@@ -214,8 +210,8 @@ internal static class MachineWorks
                     )
             ),
             Fill(Band(752, 764), Girder.Line, 0.4f),
-            Fill(Band(732, 754), "#f4c444"),
-            Repeat(38, i => Fill("0,754! 18,732! 44,732! 26,754!", Girder.Shade).At(i * 54 - 50, 0)),
+            Fill(Band(732, 754), "#e4b454"),
+            Repeat(38, i => Fill("0,754! 18,732! 44,732! 26,754!", Girder.Base).At(i * 54 - 50, 0)),
             Line("-30,732 1950,732", Plate.Light, 3),
             Each(Outfalls, x => Group(Solid(Oval(x, 796, 36), Brass), Disc(x, 796, 25, Girder.Line)))
         );

@@ -18,10 +18,10 @@ internal static class MoonlitMeadow
 
     private static readonly Material Grass = Tones("#7fd6c0", "#3f958f", "#2a6a7c");
     private static readonly Material Lavender = Tones("#b9a0f4", "#8670d4", "#5a52a8");
-    private static readonly Material Blossom = Tones("#f7c8f0", "#cf90d8", "#8c62b4");
+    private static readonly Material Blossom = Tones("#e4b4ec", "#b884d0", "#7c58ac");
     private static readonly Material Bark = Tones("#6f68a8", "#453f78", "#302c5e");
     private static readonly Material Sarsen = Tones("#aab8e8", "#7482bc", "#4c5694");
-    private static readonly Material Chalk = Tones("#dfe0f4", "#aeb0d4", "#7d80b2");
+    private static readonly Material Chalk = Tones("#c4c8ec", "#969cc8", "#686ea4");
     private static readonly Material Lake = Tones("#6fb4dc", "#2f64a8", "#172a6a");
     private static readonly Color Moonlight = "#fff3cc";
 
@@ -33,7 +33,7 @@ internal static class MoonlitMeadow
             .Layer(Foreground)
             .Layer(Stir.Sway(470, 574, 0.8f, 6), () => Oak(470, 574, 1.8f, Blossom, Bark))
             .Layer(Stir.Sway(1810, 574, 0.9f, 5), () => Oak(1810, 574, 1.35f, Blossom, Bark))
-            .Lapping(() => Water(Shore, Lake, "#a9cdf4", Shimmer(MoonX, 240, Moonlight)))
+            .Lapping(() => StillWater(Shore, Lake, "#a9cdf4", Shimmer(MoonX, 240, Moonlight)))
             .Streaks("#9cc4f460")
             .Layer(
                 Stir.Swell(4, 2, 6),
@@ -54,17 +54,17 @@ internal static class MoonlitMeadow
             Sky("#0f1c52", "#1f3a86", "#3f66ac", "#7f9cd0"),
             Pool(0, 0, 620, 80, "#8f9cf050").Turned(-16).At(620, 170),
             Stars(230, 380),
-            Brush("560,60,0 690,112,3.5 696,114,0", Color.White, 0.7f),
+            
             FullMoon(MoonX, 290, 158, Tones("#fff6d8", "#ecdfb8", "#c3b8ac"))
         );
 
     private static Mark Downs()
     {
-        var far = Tones("#8fb0e0", "#5679b8", "#6a8cc4");
+        var far = Tones("#7c9cd8", "#3f5ca4", "#5c80bc");
         var stones = Tones("#7f8cc8", "#48549a", "#363e80");
         return Group(
             Hill(FarDowns, 520, far),
-            FarDowns.Along(640, 900, 34, (x, y, t) => Fill(Oval(x, y - 8, 7 + 3 * t, 20 + 16 * t), "#4666a8")),
+            FarDowns.Along(640, 900, 34, (x, y, t) => Fill(Oval(x, y - 8, 7 + 3 * t, 20 + 16 * t), "#38529a")),
             Trilithon(MoonX - 96, 402, 0.8f, stones),
             Trilithon(MoonX + 124, 404, 0.74f, stones),
             Trilithon(MoonX + 14, 394, 1.1f, stones),
@@ -73,7 +73,7 @@ internal static class MoonlitMeadow
                 Barrow,
                 560,
                 Tones("#8fd0d8", "#3f7aa0", "#356494"),
-                Brush("1284,392,8 1240,430,14 1310,470,20 1220,520,30", Chalk.Base, 0.45f)
+                Dabs(40, 420, 510, "#7fc4d040", 50), Brush("1284,392,8 1240,430,14 1310,470,20 1220,520,30", Chalk.Base, 0.45f)
             ),
             Hill(Field, 600, Tones("#7f8cd0", "#3a5a90", "#2c4a7c")),
             Repeat(34, LavenderRow)

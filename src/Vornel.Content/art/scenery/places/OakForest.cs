@@ -77,7 +77,7 @@ internal static class OakForest
             Trunk(x, y, 165, Bark),
             Solid(Oval(x - 8, 400, 38, 54), Bark),
             Fill(Oval(x - 6, 404, 26, 41), "#3c2a30"),
-            Each([(-74f, 470f), (-82f, 496f), (86f, 330f)], at => Solid(Oval(x + at.Item1, at.Item2, 26, 9), Turning)),
+            Each([(-66f, 470f), (-76f, 496f)], at => Solid(Oval(x + at.Item1, at.Item2, 26, 9), Turning)),
             Clump(x - 120, y - 8, 62, 20, Moss),
             Fern(x + 130, y + 2, 0.9f, Leaves),
             Creeper(x + 50, 120, 170, Leaves)
@@ -97,7 +97,7 @@ internal static class OakForest
                 FarVerge,
                 NearVerge,
                 Loam,
-                Strewn(16, 600, 720, (x, y, t) => Fill(Puff(x, y, 70 + 90 * t, 9 + 8 * t), "#6f6a50", 0.12f)),
+                Strewn(16, 600, 720, (x, y, t) => Fill(Puff(x, y, 70 + 90 * t, 9 + 8 * t), "#8c6a50", 0.14f)),
                 Strewn(
                     70,
                     595,

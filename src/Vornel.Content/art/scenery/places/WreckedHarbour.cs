@@ -25,7 +25,7 @@ internal static class WreckedHarbour
     public static Backdrop Create() =>
         new Backdrop("wrecked harbour") { IsNight = true, Light = "#9cb4d4" }
             .Layer(
-                () => Group(Sky("#101c38", "#24405f", "#4f8094", "#8fbcb8"), Pool(900, 330, 520, 190, "#c8ecd860")),
+                () => Group(Sky("#101c38", "#24405f", "#4f8094", "#8fbcb8"), Pool(900, 330, 520, 190, "#c8ecd860")).Inside(Band(-30, Horizon + 12)),
                 Backdrop.Soft
             )
             .Layer(Stir.Swell(26, 3, 19), Overcast, 0.6f)
@@ -49,7 +49,7 @@ internal static class WreckedHarbour
                 () =>
                     Group(Wake(1760, 900, 44, Foam), Barrel(0, 30, 0.9f).Turned(62).At(1760, 892).Inside(Band(0, 902)))
             )
-            .With(Weather.Rain(70, "#c8e4f470"), Weather.Ripples(4, "#c4e8ec70"));
+            .With(Weather.Rain(130, "#c8e4f480"), Weather.Ripples(4, "#c4e8ec70"));
 
     private static Mark Overcast() =>
         Group(
@@ -100,7 +100,7 @@ internal static class WreckedHarbour
             Patch(RoundBox(-20, -294, 40, 44), "#fff6cc", 4, Reef.Shade),
             Line("M-38-246H38M-36-262H36M-36-262V-246M36-262V-246M0-294V-250", Reef.Shade, 4),
             Fill("-30,-292! -12,-312 0,-330! 12,-312 30,-292!", "#7c3858"),
-            Wake(10, 30, 190, Foam.Faded(0.6f)),
+            Fill(Puff(10, 32, 196, 13, 21), Foam, 0.6f),
             Boulder(10, 24, 2.9f, Reef),
             Boulder(-104, 32, 1.6f, Reef),
             Boulder(130, 32, 2, Reef)
@@ -151,7 +151,7 @@ internal static class WreckedHarbour
 
     private static Mark Pier() =>
         Group(
-            Wake(990, 520, 250, Foam.Faded(0.55f)),
+            Strewn(22, new Rect(800, 516, 1200, 530), (x, y, t) => Fill(Puff(x, y, 22 + 22 * t, 5, 7), Foam, 0.6f)),
             Boulder(790, 532, 1.5f, Reef),
             Boulder(1190, 530, 2, Reef),
             Boulder(1270, 534, 1, Reef),

@@ -147,15 +147,9 @@ public static partial class Landscape
         for (float x = area.Min.X - dice.Between(0, stone.X), width; x < area.Max.X; x += width)
         {
             width = stone.X * dice.Between(0.7f, 1.35f);
-            var lean = new Matrix3x2(1, 0, slant * (x - 960) / 960, 1, x, y);
             var face = Mix(tones.Base, dice.Below(2) == 0 ? tones.Light : tones.Shade, dice.Between(0, 0.4f));
-            stones.Add(
-                Fill(
-                    RoundBox(1.5f, 1, width - 3, stone.Y - 2.5f, rounding).Transformed(lean),
-                    Mix(face, tones.Light, 0.55f)
-                )
-            );
-            stones.Add(Fill(RoundBox(2.5f, 3.5f, width - 4, stone.Y - 5, rounding).Transformed(lean), face));
+            stones.Add(Fill(Slab(new Rect(x + 1.5f, y + 1, x + width - 1.5f, y + stone.Y - 1.5f), rounding, slant), Mix(face, tones.Light, 0.55f)));
+            stones.Add(Fill(Slab(new Rect(x + 2.5f, y + 3.5f, x + width - 1.5f, y + stone.Y - 1.5f), rounding, slant), face));
         }
         return Group(stones);
     }
@@ -191,5 +185,14 @@ public static partial class Landscape
                         .At(x, foot)
             )
         );
+    }
+
+    /// <summary>A rounded box whose sides lean away from the middle of the screen as they come down.</summary>
+    private static Shape Slab(Rect area, float rounding, float slant)
+    {
+        var outline = RoundBox(area.Min.X, area.Min.Y, area.Width, area.Height, rounding).Contours[0];
+        return new Shape(outline with { Points = Array.ConvertAll(outline.Points, Leaning) });
+
+        Vector2 Leaning(Vector2 point) => point with { X = point.X + slant * (point.X / 960 - 1) * (point.Y - area.Min.Y) };
     }
 }

@@ -112,15 +112,7 @@ public static partial class Landscape
 
     /// <summary>A long thin cloud.</summary>
     public static Mark Wisp(float x, float y, float size, Color color) =>
-        Fill(
-            (
-                (Shape)
-                    "-260,4! -150,-10 -90,-26 -10,-24 50,-12 150,-12 260,2! 120,10 190,24! 40,26 -70,22! -20,13 -140,11"
-            )
-                .Scaled(size)
-                .At(x, y),
-            color
-        );
+        Placed(x, y, size, Fill(Oval(-30, 0, 220, 11) + Oval(-50, -12, 110, 15) + Oval(-74, -21, 52, 14) + Oval(90, 17, 170, 8), Linear(color.Faded(0.1f), color, color, color.Faded(0.1f)).Along(0, 0, 1, 0)));
 
     /// <summary>A few far-off birds.</summary>
     public static Mark Flock(float x, float y, Color color) =>

@@ -4,19 +4,25 @@ namespace Vornel.Content;
 
 public static partial class Landscape
 {
-    /// <summary>Water from the shore to below the screen, with a line of foam, and details clipped to it.</summary>
-    public static Mark Water(Ridge shore, Material water, Color foam, params IEnumerable<Mark> details)
-    {
-        var shape = shore.To(1110);
-        return Group(
-            Fill(shape, Linear((0, Mix(water.Light, water.Base, 0.4f)), (0.35f, water.Base), (1, water.Shade))),
+    /// <summary>Calm water from the shore to below the screen, which mirrors the bank, with details clipped to it.</summary>
+    public static Mark StillWater(Ridge shore, Material water, Color gleam, params IEnumerable<Mark> details) =>
+        Group(
+            Depths(shore, water, details),
+            Fill(shore.To(shore + 14), water.Shade, 0.3f),
+            (shore + 16).Along(46, (x, y, t) => Dab(x, y + 20 * t, 64 - 30 * t, 9 - 4 * t, water.Shade.Faded(0.28f))),
+            Line(shore.Edge, gleam, 3.5f, 0.8f),
+            (shore + 10).Along(120, (x, y, t) => Dab(x, y + 8 * t, 20 + 34 * t, 3, gleam.Faded(0.55f)))
+        );
+
+    /// <summary>Water from the shore to below the screen, which breaks in foam, with details clipped to it.</summary>
+    public static Mark Water(Ridge shore, Material water, Color foam, params IEnumerable<Mark> details) =>
+        Group(
+            Depths(shore, water, details),
             Fill(shore.To(shore + 46), water.Light, 0.25f),
             Fill(shore.Fringe(12, 56), water.Light, 0.5f),
-            Clipped(shape, details),
             Fill((shore + -2).Fringe(2, 36), foam),
             (shore + 24).Along(90, (x, y, t) => Dab(x, y + 16 * t, 16 + 34 * t, 3.5f, foam.Faded(0.6f)))
         );
-    }
 
     /// <summary>One row of waves, which fades into the water below it.</summary>
     public static Mark WaveRow(float y, float length, float height, Color color, Color foam)
@@ -119,6 +125,13 @@ public static partial class Landscape
         backdrop
             .Layer(Stir.Swell(22, 1, 8), () => Dabs(20, 890, 950, light, 60, 4))
             .Layer(Stir.Swell(-34, 2, 9.5f), () => Dabs(18, 975, 1060, light, 95, 6));
+
+    private static Mark Depths(Ridge shore, Material water, IEnumerable<Mark> details)
+    {
+        var shape = shore.To(1110);
+        var depths = Linear((0, Mix(water.Light, water.Base, 0.4f)), (0.35f, water.Base), (1, water.Shade));
+        return Group(Fill(shape, depths), Clipped(shape, details));
+    }
 
     private static Shape Crest { get; } = "-30,7! -14,2.5 -2,-1.2 8,0.8 24,7! 12,6 5,4.2! 0,6.5 -6,4.6! -16,7.4";
 }

@@ -64,7 +64,7 @@ public static partial class Landscape
         foreach (var to in corners)
         {
             var (from, chord) = (points[^1], to - points[^1]);
-            var bulge = new Vector2(chord.Y, -chord.X) * 0.4f;
+            var bulge = new Vector2(chord.Y, -chord.X * Math.Min(1, 1.6f * radiusY / radiusX)) * 0.4f;
             points.AddRange(from + bulge + chord * 0.1f, to + bulge - chord * 0.1f, to);
         }
         return new Shape(new Contour([.. points], Closed: true));
