@@ -16,11 +16,11 @@ public sealed class SceneryTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Places))]
-    public void A_backdrop_leaves_no_gap_as_it_moves_and_the_camera_shakes_yet_draws_little_twice(string place)
+    public void ABackdropLeavesNoGapWhenTheCameraShakesAndStaysCheapToFill(string place)
     {
         Open(Scenery.Of(Backdrops.All.Single(backdrop => backdrop.Name == place)));
         var screen = new Rect(Vector2.Zero, game.Runtime.Screen.Size);
-        using var painter = new QuadPainter(zoom: 0.25f);
+        using var painter = new QuadPainter(zoom: 0.4f);
 
         foreach (var (x, y) in new[] { (1, 1), (-1, 1), (-1, -1), (1, -1) })
         {
@@ -35,7 +35,7 @@ public sealed class SceneryTests : IDisposable
     }
 
     [Fact]
-    public void The_castle_answers_a_skill_and_comes_to_rest_by_day_and_after_nightfall()
+    public void TheCastleAnswersASkillByDayAndAfterNightfall()
     {
         Open(Scenery.Endless);
         var castle = Named("Castle");

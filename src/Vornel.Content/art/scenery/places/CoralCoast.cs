@@ -139,7 +139,8 @@ internal static class CoralCoast
             )
         );
 
-    private static Mark Ripple(float x, float y, float chance, Color color) => Brush("-50,0,0 -20,-4,3 10,2,4 50,-2,0", color, 0.4f).Scaled(0.7f + chance, 1).At(x, y);
+    private static Mark Ripple(float x, float y, float chance, Color color) =>
+        Brush("-50,0,0 -20,-4,3 10,2,4 50,-2,0", color, 0.4f).Scaled(0.7f + chance, 1).At(x, y);
 
     private static Mark Outcrop(float x, float y, float size) =>
         Group(
@@ -213,8 +214,12 @@ internal static class CoralCoast
         return Group(
             Strewn(9, 900, 1010, (x, y, t) => Fill(Puff(x, y, 80 + 70 * t, 16), Lagoon.Shade, 0.16f)),
             Strewn(70, 850, 1040, (x, y, t) => Ripple(x, y, t, Color.White)),
-            (bed + -26).Along(70, (x, y, t) => Clump(x, y + 20, 40 + 40 * t, 26 + 22 * t, Lagoon.Toward("#1c94cc", 0.8f))),
-            bed.Along(66,
+            (bed + -26).Along(
+                70,
+                (x, y, t) => Clump(x, y + 20, 40 + 40 * t, 26 + 22 * t, Lagoon.Toward("#1c94cc", 0.8f))
+            ),
+            bed.Along(
+                66,
                 (x, y, t) =>
                     t switch
                     {

@@ -33,7 +33,8 @@ internal static class GlowingSwamp
             .Layer(Causeway)
             .Layer(Stir.Swell(6, 1, 7), HangingMoss)
             .Lapping(() =>
-                StillWater(Shore,
+                StillWater(
+                    Shore,
                     Bog,
                     Ooze,
                     Strewn(9, 880, 1060, Slick),

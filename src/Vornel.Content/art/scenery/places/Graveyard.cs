@@ -40,8 +40,16 @@ internal static class Graveyard
             .Layer(() => Group(DeadTree(1830, 574, 1.8f, Yew), HangingLamp(1768, 392, 0.9f, Wan, Yew.Shade)))
             .Lapping(() => StillWater(Shore, Moat, "#9fb4cc", Shimmer(760, 150, Wan.Faded(0.7f))))
             .Streaks("#a8dcd050")
-            .Layer(() => Group(Wake(1690, 892, 40, "#9fc4cc90"), Grave(1690, 908, 0.95f, Slate.Toward(Moat, 0.3f), 0.885f).Inside(Band(0, 893))))
-            .Layer(Stir.Sway(1880, 1100, 1.5f, 5), () => Reeds(1880, 1100, 2.2f, Turf.Toward(Moat.Shade, 0.55f), Yew.Base))
+            .Layer(() =>
+                Group(
+                    Wake(1690, 892, 40, "#9fc4cc90"),
+                    Grave(1690, 908, 0.95f, Slate.Toward(Moat, 0.3f), chance: 0.885f).Inside(Band(0, 893))
+                )
+            )
+            .Layer(
+                Stir.Sway(1880, 1100, 1.5f, 5),
+                () => Reeds(1880, 1100, 2.2f, Turf.Toward(Moat.Shade, 0.55f), Yew.Base)
+            )
             .With(Weather.Motes(new Rect(300, 440, 1920, 580), 2, 5, "#9cffb8"), Weather.Ripples(0.8f, "#b8c4e860"));
 
     private static Mark Churchyard()

@@ -121,11 +121,15 @@ internal static class HauntedRuins
 
     private static Mark FloatingStone(float x, float y, float size) =>
         Group(
-                
                 Solid(
                     "-48,-14! -20,-26! 44,-20! 50,0! 24,22! 14,54! -8,30! -22,36! -38,8!",
-                    Ashlar, Fill("18,-12! 50,0! 24,22! 14,54!", Ashlar.Shade)),
-                Fill("-48,-14! -20,-26! 44,-20! 18,-12!", Ashlar.Light), Column(0, 0, 90, Ashlar).Scaled(0.5f).At(-4, -19)).Washed(Air.Faded(0.3f))
+                    Ashlar,
+                    Fill("18,-12! 50,0! 24,22! 14,54!", Ashlar.Shade)
+                ),
+                Fill("-48,-14! -20,-26! 44,-20! 18,-12!", Ashlar.Light),
+                Column(0, 0, 90, Ashlar).Scaled(0.5f).At(-4, -19)
+            )
+            .Washed(Air.Faded(0.3f))
             .Scaled(size)
             .At(x, y);
 

@@ -37,10 +37,14 @@ internal static class MachineWorks
             .Layer(Stir.Sway(770, 268, 3, 5), () => Hoist().At(770, 268))
             .Layer(Roadway)
             .Lapping(() =>
-                StillWater(Shore,
+                StillWater(
+                    Shore,
                     Canal,
                     Foam,
-                    Shimmer(620, 200, "#ffe8b080"), Strewn(5, 900, 1050, (x, y, t) => Dab(x, y, 90 + 60 * t, 16, "#c8a0e838"))))
+                    Shimmer(620, 200, "#ffe8b080"),
+                    Strewn(5, 900, 1050, (x, y, t) => Dab(x, y, 90 + 60 * t, 16, "#c8a0e838"))
+                )
+            )
             .Waves(Canal, Foam.Faded(0.6f), height: 0.55f)
             .Layer(Stir.Swell(1, 2, 0.6f), () => Each(Outfalls, Outflow))
             .With(
@@ -106,7 +110,8 @@ internal static class MachineWorks
                     3
                 )
             ),
-            Crane(near.Shade), Line("M1318 396L1262 580M1318 396L1374 580M1292 480H1344L1270 556M1292 480L1366 556", near.Shade, 9)
+            Crane(near.Shade),
+            Line("M1318 396L1262 580M1318 396L1374 580M1292 480H1344L1270 556M1292 480L1366 556", near.Shade, 9)
         );
     }
 

@@ -54,7 +54,6 @@ internal static class MoonlitMeadow
             Sky("#0f1c52", "#1f3a86", "#3f66ac", "#7f9cd0"),
             Pool(0, 0, 620, 80, "#8f9cf050").Turned(-16).At(620, 170),
             Stars(230, 380),
-            
             FullMoon(MoonX, 290, 158, Tones("#fff6d8", "#ecdfb8", "#c3b8ac"))
         );
 
@@ -73,7 +72,8 @@ internal static class MoonlitMeadow
                 Barrow,
                 560,
                 Tones("#8fd0d8", "#3f7aa0", "#356494"),
-                Dabs(40, 420, 510, "#7fc4d040", 50), Brush("1284,392,8 1240,430,14 1310,470,20 1220,520,30", Chalk.Base, 0.45f)
+                Dabs(40, 420, 510, "#7fc4d040", 50),
+                Brush("1284,392,8 1240,430,14 1310,470,20 1220,520,30", Chalk.Base, 0.45f)
             ),
             Hill(Field, 600, Tones("#7f8cd0", "#3a5a90", "#2c4a7c")),
             Repeat(34, LavenderRow)

@@ -77,7 +77,8 @@ internal static class OakForest
             Trunk(x, y, 165, Bark),
             Solid(Oval(x - 8, 400, 38, 54), Bark),
             Fill(Oval(x - 6, 404, 26, 41), "#3c2a30"),
-            Each([(-66f, 470f), (-76f, 496f)], at => Solid(Oval(x + at.Item1, at.Item2, 26, 9), Turning)),
+            Solid(Oval(x - 66, 470, 26, 9), Turning),
+            Solid(Oval(x - 76, 496, 26, 9), Turning),
             Clump(x - 120, y - 8, 62, 20, Moss),
             Fern(x + 130, y + 2, 0.9f, Leaves),
             Creeper(x + 50, 120, 170, Leaves)

@@ -25,7 +25,9 @@ internal static class WreckedHarbour
     public static Backdrop Create() =>
         new Backdrop("wrecked harbour") { IsNight = true, Light = "#9cb4d4" }
             .Layer(
-                () => Group(Sky("#101c38", "#24405f", "#4f8094", "#8fbcb8"), Pool(900, 330, 520, 190, "#c8ecd860")).Inside(Band(-30, Horizon + 12)),
+                () =>
+                    Group(Sky("#101c38", "#24405f", "#4f8094", "#8fbcb8"), Pool(900, 330, 520, 190, "#c8ecd860"))
+                        .Inside(Band(-40, Horizon + 12)),
                 Backdrop.Soft
             )
             .Layer(Stir.Swell(26, 3, 19), Overcast, 0.6f)
@@ -122,7 +124,7 @@ internal static class WreckedHarbour
                 (
                     (Shape)
                         "-106,-300! 46,-300! 56,-240 44,-176! 24,-204! 8,-160! -14,-196! -36,-172! -54,-214! -76,-168! -96,-190! -92,-244"
-                ) + Oval(6, -256, 11, 15).Reversed(),
+                ),
                 canvas
             ),
             Solid("68,-262! 176,-262! 180,-220 168,-176! 148,-208! 130,-184! 112,-222! 82,-190! 78,-226", canvas),
@@ -171,7 +173,7 @@ internal static class WreckedHarbour
             Crate(418, 543, 38),
             Barrel(1560, 598, 0.9f),
             Barrel(1606, 600, 0.75f),
-            Anchor().Turned(16).At(1850, 596),
+            Anchor().Turned(16).At(1740, 604),
             Repeat(11, i => Pile(i * 190 - 40, NearEdge[i * 190 - 40] - 8 - i * 5 % 12, 866, 30))
         );
 
@@ -230,8 +232,8 @@ internal static class WreckedHarbour
 
     private static Mark Anchor() =>
         Group(
-            Line("M0-4V-92M-22-76H22M-40-34Q-30 0 0-2Q30 0 40-34", Reef.Light, 9),
-            Line(Oval(0, -102, 10), Reef.Light, 5),
-            Fill("M-50-22L-42-48L-26-30ZM50-22L42-48L26-30Z", Reef.Light)
+            Line("M0-4V-92M-22-76H22M-40-34Q-30 0 0-2Q30 0 40-34", Reef.Shade, 9),
+            Line(Oval(0, -102, 10), Reef.Shade, 5),
+            Fill("M-50-22L-42-48L-26-30ZM50-22L42-48L26-30Z", Reef.Shade)
         );
 }

@@ -148,8 +148,15 @@ public static partial class Landscape
         {
             width = stone.X * dice.Between(0.7f, 1.35f);
             var face = Mix(tones.Base, dice.Below(2) == 0 ? tones.Light : tones.Shade, dice.Between(0, 0.4f));
-            stones.Add(Fill(Slab(new Rect(x + 1.5f, y + 1, x + width - 1.5f, y + stone.Y - 1.5f), rounding, slant), Mix(face, tones.Light, 0.55f)));
-            stones.Add(Fill(Slab(new Rect(x + 2.5f, y + 3.5f, x + width - 1.5f, y + stone.Y - 1.5f), rounding, slant), face));
+            stones.Add(
+                Fill(
+                    Slab(new Rect(x + 1.5f, y + 1, x + width - 1.5f, y + stone.Y - 1.5f), rounding, slant),
+                    Mix(face, tones.Light, 0.55f)
+                )
+            );
+            stones.Add(
+                Fill(Slab(new Rect(x + 2.5f, y + 3.5f, x + width - 1.5f, y + stone.Y - 1.5f), rounding, slant), face)
+            );
         }
         return Group(stones);
     }
@@ -193,6 +200,10 @@ public static partial class Landscape
         var outline = RoundBox(area.Min.X, area.Min.Y, area.Width, area.Height, rounding).Contours[0];
         return new Shape(outline with { Points = Array.ConvertAll(outline.Points, Leaning) });
 
-        Vector2 Leaning(Vector2 point) => point with { X = point.X + slant * (point.X / 960 - 1) * (point.Y - area.Min.Y) };
+        Vector2 Leaning(Vector2 point) =>
+            point with
+            {
+                X = point.X + slant * (point.X / 960 - 1) * (point.Y - area.Min.Y),
+            };
     }
 }

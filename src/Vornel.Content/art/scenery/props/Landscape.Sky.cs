@@ -112,7 +112,15 @@ public static partial class Landscape
 
     /// <summary>A long thin cloud.</summary>
     public static Mark Wisp(float x, float y, float size, Color color) =>
-        Placed(x, y, size, Fill(Oval(-30, 0, 220, 11) + Oval(-50, -12, 110, 15) + Oval(-74, -21, 52, 14) + Oval(90, 17, 170, 8), Linear(color.Faded(0.1f), color, color, color.Faded(0.1f)).Along(0, 0, 1, 0)));
+        Placed(
+            x,
+            y,
+            size,
+            Fill(
+                Oval(-30, 0, 220, 11) + Oval(-50, -12, 110, 15) + Oval(-74, -21, 52, 14) + Oval(90, 17, 170, 8),
+                Linear(color.Faded(0.1f), color, color, color.Faded(0.1f)).Along(0, 0, 1, 0)
+            )
+        );
 
     /// <summary>A few far-off birds.</summary>
     public static Mark Flock(float x, float y, Color color) =>

@@ -9,7 +9,7 @@ namespace Vornel.Content;
 public static partial class Landscape
 {
     /// <summary>How far a backdrop reaches beyond the screen, for when the camera shakes.</summary>
-    private const float Bleed = 20;
+    private const float Bleed = 28;
 
     public static Shape Frame { get; } = RoundBox(-Bleed, -Bleed, 1920 + 2 * Bleed, 1080 + 2 * Bleed);
 
@@ -20,7 +20,7 @@ public static partial class Landscape
     public static Dice DiceAt(float x, float y) => new((int)(x * 7919) + (int)(y * 104729));
 
     /// <summary>The screen's whole width between two heights.</summary>
-    public static Shape Band(float top, float bottom) => RoundBox(-3 * Bleed, top, 1920 + 6 * Bleed, bottom - top);
+    public static Shape Band(float top, float bottom) => RoundBox(-2 * Bleed, top, 1920 + 4 * Bleed, bottom - top);
 
     /// <summary>Marks strewn over an area from far to near, each given its place and a chance from 0 to 1.</summary>
     public static Mark Strewn(int count, Rect area, Func<float, float, float, Mark> draw)
