@@ -16,6 +16,7 @@ public static class GameContent
         HeroPack.Register(library);
         Sound.SoundPack.Register(library);
         ThiefPack.Register(library);
+        WarlordPack.Register(library);
         TransformerPack.Register(library);
         return library;
     }

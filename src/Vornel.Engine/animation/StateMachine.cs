@@ -30,6 +30,14 @@ public sealed class StateMachine
         return State(name, motion);
     }
 
+    /// <summary>Makes a state that was added later the entry.</summary>
+    public StateMachine StartsIn(string state)
+    {
+        states.Remove(state, out var motion);
+        states.Insert(0, state, motion ?? throw new ArgumentException($"There is no state '{state}' yet."));
+        return this;
+    }
+
     /// <summary>A bool that is set from the start. Every other parameter starts at 0.</summary>
     public StateMachine StartsOn(string parameter) => StartsAt(parameter, 1);
 

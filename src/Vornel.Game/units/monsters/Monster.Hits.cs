@@ -136,7 +136,7 @@ public sealed partial class Monster
 
     public void LauchDeathEffect() => ShowEffect("deatheffect", Object.Position, DeathEffectTime);
 
-    private static void ShowEffect(string name, Vector3 position, float seconds) =>
+    internal static void ShowEffect(string name, Vector3 position, float seconds) =>
         ObjectPool.Spawn(name, position, TemplateKind.Effect).Get<Effect_Controller>().destroyTime = seconds;
 
     private void ResetLifeFlags()
