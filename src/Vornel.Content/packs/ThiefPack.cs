@@ -30,8 +30,9 @@ internal static class ThiefPack
             () =>
                 [
                     Door(),
-                    Effect(
+                    EffectParts.Puff(
                         "daobaozhe_door_chuxian",
+                        1,
                         Indraught with
                         {
                             Rate = 90,
@@ -46,9 +47,10 @@ internal static class ThiefPack
                             Delay = 0.5f,
                         }
                     ),
-                    Effect("daobaozhe_door_daiji", Indraught),
-                    Effect(
+                    EffectParts.Puff("daobaozhe_door_daiji", 1, Indraught),
+                    EffectParts.Puff(
                         "daobaozhe_door_xiaoshi",
+                        1,
                         Bursts.Light(150, Purple.Light),
                         Bursts.Wave(130, Pink.Light),
                         Bursts.Twinkles(16, 170, Magic)
@@ -82,23 +84,10 @@ internal static class ThiefPack
             root =>
             {
                 root.AddChild("Center").At(0, PortalLift);
-                var body = root.AddChild("chuansongmen").At(0, PortalLift);
-                body.Active = false;
-                body.Add(new Figure(Portal.Skeleton) { Order = -1 });
+                root.AddHidden("chuansongmen").At(0, PortalLift).Add(new Figure(Portal.Skeleton) { Order = -1 });
                 root.Add<AudioSource>();
                 root.Add(new Animator(Portal.Moves));
                 root.Add<Boss_daobaozhe_door>();
-            }
-        );
-
-    private static Template Effect(string name, params ParticleStyle[] styles) =>
-        new(
-            name,
-            root =>
-            {
-                root.Add<Effect_Controller>();
-                foreach (var style in styles)
-                    root.Add(new Particles(style));
             }
         );
 }

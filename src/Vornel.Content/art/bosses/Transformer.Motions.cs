@@ -4,6 +4,9 @@ namespace Vornel.Content;
 
 public static partial class Transformer
 {
+    /// <summary>The rules tint an overheated body red, which alone would only darken it.</summary>
+    private static readonly Color Incandescent = new(2.2f, 2.4f, 1.8f);
+
     /// <summary>What goes on for as long as the fire is lit.</summary>
     private static readonly Motion Running = Motion
         .Loop(1.2f)
@@ -112,6 +115,7 @@ public static partial class Transformer
     /// <summary>About to burst: it swells, rattles and flails, with its siren going.</summary>
     private static readonly Motion Overheat = Motion
         .Loop(0.8f)
+        .Tint("root", Incandescent, Wave(0.3f, centre: 0.6f))
         .Show("alarm")
         .Turn("alarm", Ramp(0, 90))
         .Fade("alarm", Wave(0.4f, cycles: 2, centre: 0.6f))
@@ -128,7 +132,11 @@ public static partial class Transformer
     private static readonly Motion Death = Motion
         .Once(3)
         .MoveX("root", Wave(5, cycles: 26))
-        .Tint("root", new Color(2, 3, 3), Keys((0, 1), (0.06f, 0), (0.12f, 1), (0.18f, 0), (0.24f, 1), (0.3f, 0)))
+        .Tint(
+            "root",
+            Incandescent,
+            Keys((0, 1.6f), (0.06f, 0.4f), (0.12f, 1.6f), (0.18f, 0.4f), (0.24f, 2), (0.4f, 0.5f))
+        )
         .Scale("body", Keys((0, 1), (0.24f, 1.14f), (0.28f, 0.96f), (0.34f, 1)))
         .MoveY("body", Keys((0.42f, 0), (0.52f, -84), (0.56f, -68), (0.6f, -82)))
         .MoveY("head", Keys((0.24f, 0), (0.4f, 210), (0.56f, -130), (0.6f, -106), (0.65f, -136)))
@@ -186,7 +194,7 @@ public static partial class Transformer
             .Go("Idle", "Stagger", When.Off("Move"), blend: 0.02f)
             .Go("Move", "Stagger", When.Off("Move"), blend: 0.02f)
             .Go("Stagger", "Idle", When.On("Move"))
-            .Go("Idle", "Move", When.On("Walking"))
-            .Go("Move", "Idle", When.Off("Walking"));
+            .Go("Idle", "Move", When.Off(Gait.Standing))
+            .Go("Move", "Idle", When.On(Gait.Standing));
     }
 }

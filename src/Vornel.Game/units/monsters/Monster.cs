@@ -89,6 +89,18 @@ public sealed partial class Monster : Component
         anim.Speed = bPause ? 0 : 1;
     }
 
+    /// <summary>So many seconds, of which none pass during the countdown after a pause.</summary>
+    public Wait WaitUnpaused(float seconds)
+    {
+        return Wait.For(Frames());
+
+        IEnumerable<Wait> Frames()
+        {
+            for (double end = Clock.Time + seconds; !Clock.HasReached(end); end += bPause ? Clock.FrameTime : 0)
+                yield return Wait.NextFrame;
+        }
+    }
+
     protected override void OnCreate()
     {
         CenterPosition = Object.Child("Center");
