@@ -13,7 +13,7 @@ internal static class SaberProps
     /// <summary>A hammer of pure light, round its balance.</summary>
     public static readonly Drawing HolyHammer = new(
         "holy hammer",
-        () => SaberArt.Hammer().Washed(Alpha("#ffe98a", 0.6f)).At(0, -28).Scaled(0.6f)
+        () => SaberArt.Hammer().Washed(Alpha("#ffd84a", 0.3f)).At(0, -28).Scaled(0.66f)
     );
 
     public static readonly Drawing GreatHammer = new("great hammer", () => Hammer.Mark) { Detail = 3.6f };
@@ -22,19 +22,7 @@ internal static class SaberProps
     public static readonly Drawing Glory = new(
         "glory",
         () =>
-            Fill(
-                Ring(
-                    36,
-                    i =>
-                        (
-                            i % 3 == 0 ? 30
-                            : i % 6 < 3 ? 260
-                            : 200,
-                            true
-                        )
-                ),
-                Radial(Color.White, Alpha(Gold.Light, 0.8f), Alpha(Gold.Light, 0))
-            )
+            Group(Glow(0, 0, 190, Gold.Light), Repeat(14, i => Fill(Polygon((0, 0), (260, -22 - i % 2 * 16), (260, 22 + i % 2 * 16)).Turned(i * 360f / 14), Radial(Color.White, Alpha(Gold.Light, 0.75f), Alpha(Gold.Light, 0)).Around(0, 0, 210 + i % 2 * 50).InPixels())))
     )
     {
         Detail = 0.6f,

@@ -131,11 +131,7 @@ internal static class CasterEffects
         clock.AddPicture("Long hand", CasterProps.Hand, order: BehindFigures);
         root.Emit(
             BehindFigures,
-            Wave(1200, Magic.Light) with
-            {
-                Life = 0.14f,
-                SizeOverLife = Settle(0.05f, 1),
-            },
+            GreatWave(1200, Magic.Light, 0.14f),
             new(GlitterArt.Twinkle)
             {
                 Burst = 30,
@@ -168,6 +164,6 @@ internal static class CasterEffects
     {
         root.Add<BoxTrigger>();
         root.AddPicture("quanpingjiansu", CasterProps.Dusk, order: BehindFigures);
-        root.Emit(Wave(1200, Blue.Light) with { Life = 0.15f, SizeOverLife = Settle(0.05f, 1) });
+        root.Emit(GreatWave(1200, Blue.Light, 0.15f));
     }
 }

@@ -144,26 +144,13 @@ internal static class RobotEffects
             .AddChild("Ground")
             .Emit(
                 BehindFigures,
-                Wave(1300, Color.White) with
-                {
-                    Life = 1.4f,
-                    SizeOverLife = Settle(0.05f, 1),
-                },
-                Wave(900, Gold.Light) with
-                {
-                    Life = 1.6f,
-                    Delay = 0.3f,
-                    SizeOverLife = Settle(0.05f, 1),
-                }
+                GreatWave(1300, Color.White, 1.4f),
+                GreatWave(900, Gold.Light, 1.6f) with { Delay = 0.3f, }
             )
             .LocalScale = new Vector3(1, 0.22f, 1);
         blast.Add(new Figure(RobotProps.Mushroom) { Order = BehindFigures });
         blast.Emit(
-            Wave(1200, Gold.Light) with
-            {
-                Life = 0.9f,
-                SizeOverLife = Settle(0.05f, 1),
-            },
+            GreatWave(1200, Gold.Light, 0.9f),
             Scatter(26, 1000, Fire.Lick) with
             {
                 Direction = (5, 175),

@@ -128,7 +128,7 @@ internal static class SaberEffects
         root.Add<Effect_Controller>();
         root.AddPicture("Cracks", SaberProps.Cracks, 1.3f, order: BehindFigures);
         root.AddChild("Ground")
-            .Emit(BehindFigures, Wave(1000, Gold.Light) with { Life = 0.5f, SizeOverLife = Settle(0.15f, 1) })
+            .Emit(BehindFigures, GreatWave(1000, Gold.Light, 0.5f))
             .LocalScale = new Vector3(1, 0.25f, 1);
 
         // It swings about the end of its haft, which points back at the saber.
