@@ -46,7 +46,12 @@ public static class Bursts
 
     /// <summary>A wave that spreads from a point over much of the screen.</summary>
     public static ParticleStyle GreatWave(float radius, Color color, float seconds) =>
-        Wave(radius, color) with { Pictures = [GreatShock], Life = seconds, SizeOverLife = Curve.Settle(0.08f, 1) };
+        Wave(radius, color) with
+        {
+            Pictures = [GreatShock],
+            Life = seconds,
+            SizeOverLife = Curve.Settle(0.08f, 1),
+        };
 
     public static ParticleStyle Rays(int count, float radius, params Color[] colors) =>
         Scatter(count, radius, Streak) with

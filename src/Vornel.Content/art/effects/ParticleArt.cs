@@ -22,8 +22,17 @@ public static class ParticleArt
     );
 
     /// <summary>A finer ring of the same size, sharp enough to spread over the whole screen.</summary>
-    public static readonly Drawing GreatShock = new("great shock", () =>
-        Group(Disc(0, 0, 98, Radial((0.78f, Alpha("#fff", 0)), (1, Alpha("#fff", 0.5f)))), Line(Oval(0, 0, 98), "#fff", 2))) { Detail = 5 };
+    public static readonly Drawing GreatShock = new(
+        "great shock",
+        () =>
+            Group(
+                Disc(0, 0, 98, Radial((0.78f, Alpha("#fff", 0)), (1, Alpha("#fff", 0.5f)))),
+                Line(Oval(0, 0, 98), "#fff", 2)
+            )
+    )
+    {
+        Detail = 5,
+    };
 
     /// <summary>The jagged flash of a blow, 200 across.</summary>
     public static readonly Drawing Blast = new(

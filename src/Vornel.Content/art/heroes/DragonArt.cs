@@ -9,7 +9,7 @@ public static class DragonArt
 {
     private static readonly Color Belly = "#fff0c4";
 
-    public static readonly HeroLook Look = new("dragon", 0.9f, new Vector2(14, -108), Dress, States());
+    public static readonly HeroLook Look = new("dragon", 1.05f, new Vector2(14, -108), Dress, States());
 
     private static Rig Dress(Rig rig) =>
         rig.Joint("root", (0, -50))

@@ -6,8 +6,8 @@ namespace Vornel.Content;
 /// <summary>Fire, for the caster, the dragon and the robot's explosives.</summary>
 internal static class Fire
 {
-    private static readonly Material Blaze = new("#fff3a6", "#ffb02e", "#f2582c", "#a82a34");
-    private static readonly Material Soot = new("#c9b8d8", "#8f7fae", "#5f5288", "#3d3263");
+    public static readonly Material Blaze = new("#fff3a6", "#ffb02e", "#f2582c", "#a82a34");
+    public static readonly Material Soot = new("#c9b8d8", "#8f7fae", "#5f5288", "#3d3263");
 
     /// <summary>Balls of fire that fly along +x.</summary>
     public static readonly Drawing Ball = Comet("fireball", Orange with { Base = "#ff6a2b" }, Gold.Base);
@@ -73,7 +73,8 @@ internal static class Fire
             Bursts.Flash(radius * 0.8f),
         ];
 
-    private static Shape Lumps() =>
+    /// <summary>The outline of a roll of flame or smoke, about 45 in radius.</summary>
+    public static Shape Lumps() =>
         "M-34 16C-54 6-46-24-25-22C-22-46 14-48 21-25C48-30 54 8 34 15C36 42 4 46-3 32C-16 44-36 34-34 16Z";
 
     private static Mark Roll(Material material, params Mark[] details) =>

@@ -6,7 +6,7 @@ namespace Vornel.Content;
 /// <summary>What the robot builds and throws.</summary>
 internal static class RobotProps
 {
-    private static readonly Material Blaze = new("#fff6c0", "#ffb838", "#f2622c", "#a82a34");
+    private static readonly Material Blaze = Fire.Blaze;
 
     public static readonly Drawing Spanner = new("spanner", RobotArt.Spanner);
 
@@ -121,7 +121,7 @@ internal static class RobotProps
             () =>
                 Group(
                     Rolls(
-                        Coral,
+                        Fire.Soot.Toward(Red, 0.55f),
                         [
                             (-270, -430, 74),
                             (274, -432, 72),
@@ -165,20 +165,32 @@ internal static class RobotProps
                 )
         );
 
-    private static Mark Rolls(Material material, (float X, float Y, float Radius)[] rolls) =>
-        Group(
-            Each(rolls, roll => Disc(roll.X, roll.Y, roll.Radius + 4, material.Line)),
+    /// <summary>Rolls of cloud inside one outline, each turned its own way and brightest at its heart.</summary>
+    private static Mark Rolls(Material material, (float X, float Y, float Radius)[] rolls)
+    {
+        var shapes = rolls
+            .Select((roll, i) => (roll, Outline: Fire.Lumps().Turned(i * 67).Scaled(roll.Radius / 38)))
+            .ToList();
+        return Group(
+            Each(shapes, s => Patch(s.Outline.At(s.roll.X, s.roll.Y), material.Line, 8, material.Line)),
             Each(
-                rolls,
-                roll =>
+                shapes,
+                s =>
                     Form(
-                            Oval(roll.X, roll.Y, roll.Radius),
+                            s.Outline,
                             material,
-                            Line(Arc(roll.X, roll.Y, roll.Radius * 0.66f, 195, 265), material.Light, roll.Radius / 8)
+                            Fill(
+                                s.Outline.Scaled(0.56f).At(-s.roll.Radius / 8, -s.roll.Radius / 5),
+                                material.Light,
+                                0.85f
+                            )
                         )
+                        .Deep(s.roll.Radius / 4)
                         .Lined(0)
+                        .At(s.roll.X, s.roll.Y)
             )
         );
+    }
 
     private static Mark ChickBody() =>
         Inked(

@@ -22,7 +22,19 @@ internal static class SaberProps
     public static readonly Drawing Glory = new(
         "glory",
         () =>
-            Group(Glow(0, 0, 190, Gold.Light), Repeat(14, i => Fill(Polygon((0, 0), (260, -22 - i % 2 * 16), (260, 22 + i % 2 * 16)).Turned(i * 360f / 14), Radial(Color.White, Alpha(Gold.Light, 0.75f), Alpha(Gold.Light, 0)).Around(0, 0, 210 + i % 2 * 50).InPixels())))
+            Group(
+                Glow(0, 0, 190, Gold.Light),
+                Repeat(
+                    14,
+                    i =>
+                        Fill(
+                            Polygon((0, 0), (260, -22 - i % 2 * 16), (260, 22 + i % 2 * 16)).Turned(i * 360f / 14),
+                            Radial(Color.White, Alpha(Gold.Light, 0.75f), Alpha(Gold.Light, 0))
+                                .Around(0, 0, 210 + i % 2 * 50)
+                                .InPixels()
+                        )
+                )
+            )
     )
     {
         Detail = 0.6f,

@@ -55,6 +55,7 @@ internal static class EffectParts
         TrailStroke[] strokes =
         [
             new(SoftNib, width * 2.4f, colour.Base.Faded(0.45f)),
+            new(HardNib, width * 1.3f, colour.Shade),
             new(HardNib, width, colour.Base),
             new(CoreNib, width * 0.75f, Color.White),
         ];

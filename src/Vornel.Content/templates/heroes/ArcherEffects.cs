@@ -25,7 +25,6 @@ internal static class ArcherEffects
             Puff(
                 "archer_passive_release",
                 0.7f,
-                Light(130, Glade.Base),
                 Wave(130, Lime.Light),
                 Rays(10, 200, Color.White, Lime.Light) with
                 {
@@ -33,7 +32,7 @@ internal static class ArcherEffects
                 },
                 Leaves(7, 130)
             ),
-            Puff("archer_skill_release", 1, Light(190, Glade.Base), Wave(200, Lime.Light), Leaves(12, 200), Volley),
+            new("archer_skill_release", RainRelease),
             Puff(
                 "arrow_hit",
                 0.6f,
@@ -71,11 +70,36 @@ internal static class ArcherEffects
             Life = (0.4f, 0.6f),
         };
 
+    /// <summary>Besides the volley going up, a harmless shower comes down in the distance to thicken the rain.</summary>
+    private static void RainRelease(SceneObject root)
+    {
+        root.Add(new Effect_Controller { destroyTime = 1.6f });
+        root.Emit(Wave(200, Lime.Light), Leaves(12, 200), Volley);
+        root.Emit(BehindFigures, Light(260, Glade.Base));
+        root.AddChild("Shower")
+            .At(2.1f, 1.8f)
+            .Emit(
+                BehindFigures,
+                Volley with
+                {
+                    Burst = 0,
+                    Rate = 110,
+                    Duration = 0.75f,
+                    Area = new(1150, 0),
+                    Radius = 0,
+                    Direction = -90,
+                    Speed = (1700, 2300),
+                    Size = (0.55f, 0.9f),
+                    Life = 0.8f,
+                }
+            );
+    }
+
     private static void Arrow(SceneObject root)
     {
-        var model = root.Streaks(Glade, 9, 0.2f).AddChild("model_arrow_01");
+        var model = root.Streaks(Glade, 11, 0.2f).AddChild("model_arrow_01");
         model.LocalRotation = Maths.FromAngles(0, 90, 90);
-        model.AddPicture("Picture", ArcherProps.Arrow, 0.9f).LocalRotation = Quaternion.Conjugate(model.LocalRotation);
+        model.AddPicture("Picture", ArcherProps.Arrow, 1.05f).LocalRotation = Quaternion.Conjugate(model.LocalRotation);
     }
 
     private static void PiercingArrow(SceneObject root)
@@ -166,7 +190,7 @@ internal static class ArcherEffects
                 .Once(1)
                 .MoveX("", Ramp(0, distance))
                 .Scale("", Keys((0, 0.2f), (0.15f, 1), (0.8f, 1.1f), (1, 1.3f)))
-                .Fade("", Keys((0.75f, 0.92f), (1, 0)))
+                .Fade("", Keys((0.75f, 0.85f), (1, 0)))
                 .Turn("", -8)
                 .With(spin)
         );

@@ -18,8 +18,9 @@ internal static class HeroTemplates
         "Pet_Dragon",
         root =>
         {
-            Dress(root, DragonArt.Look);
-            root.AddChild("Weapon").At(0.2f, 0.23f);
+            // It hovers a little ahead of its place, clear of its charge display.
+            Dress(root, DragonArt.Look).At(0.2f, -0.06f);
+            root.AddChild("Weapon").At(0.43f, 0.21f);
             root.Add<AudioSource>();
             root.Add<Pet_Dragon>();
         }
@@ -62,10 +63,10 @@ internal static class HeroTemplates
             Active = true,
         };
 
-    private static void Dress(SceneObject root, HeroLook look)
+    private static SceneObject Dress(SceneObject root, HeroLook look)
     {
-        root.AddChild("Model").Add(new Figure(look.Skeleton));
         root.Add(new Animator(look.States));
+        return root.AddChild("Model").Add(new Figure(look.Skeleton)).Object;
     }
 
     /// <summary>Levels simply slide a guest on and off the field; this makes it run, facing the way it goes.</summary>

@@ -48,8 +48,8 @@ internal static class RobotEffects
     private static void Spanner(SceneObject root)
     {
         var spinning = root.Streaks(Blue, 14, 0.14f).AddChild("banshou");
-        spinning.AddPicture("Whirl", RobotProps.Whirl);
-        spinning.AddPicture("Spanner", RobotProps.Spanner, 0.8f);
+        spinning.AddPicture("Whirl", RobotProps.Whirl, 1.2f);
+        spinning.AddPicture("Spanner", RobotProps.Spanner);
     }
 
     private static void LobbedMine(SceneObject root)
@@ -139,16 +139,46 @@ internal static class RobotEffects
             .Plays(Motion.Once(0.25f).Scale("", Settle(0.3f, 1)).With(Motion.Loop(0.3f).Turn("", Wave(4))));
 
         var blast = root.AddHidden("yuanzidan_baozha_2");
-        blast.AddPicture("Glare", ParticleArt.Halo, 34, Gold.Light);
+        blast.AddPicture("Glare", ParticleArt.Halo, 34, Color.White);
         blast
             .AddChild("Ground")
             .Emit(
                 BehindFigures,
                 GreatWave(1300, Color.White, 1.4f),
-                GreatWave(900, Gold.Light, 1.6f) with { Delay = 0.3f, }
+                GreatWave(900, Gold.Light, 1.6f) with
+                {
+                    Delay = 0.3f,
+                }
             )
             .LocalScale = new Vector3(1, 0.22f, 1);
         blast.Add(new Figure(RobotProps.Mushroom) { Order = BehindFigures });
+        var boiling = Cloud(0, 170) with
+        {
+            Pictures = [Fire.Billow],
+            Delay = 0.6f,
+            Rate = 14,
+            Duration = 1.7f,
+            Area = new(480, 150),
+            Life = (0.7f, 1.1f),
+            Gravity = -120,
+        };
+        blast
+            .AddChild("Cap")
+            .At(0, 1.45f)
+            .Emit(
+                BehindFigures,
+                boiling,
+                boiling with
+                {
+                    Pictures = [Fire.Smoke],
+                    Delay = 2.3f,
+                    Burst = 18,
+                    Rate = 0,
+                    Area = new(560, 200),
+                    Life = (1.2f, 1.6f),
+                    Size = (1.8f, 2.8f),
+                }
+            );
         blast.Emit(
             GreatWave(1200, Gold.Light, 0.9f),
             Scatter(26, 1000, Fire.Lick) with
@@ -169,16 +199,18 @@ internal static class RobotEffects
         blast.Plays(
             Motion
                 .Once(2)
-                .Fade("Glare", Keys((0, 1), (0.05f, 0.9f), (0.3f, 0)))
+                .Fade("Glare", Keys((0, 1), (0.04f, 0.9f), (0.16f, 0)))
                 .Scale("cap", Keys((0, 0.2f), (0.18f, 0.88f), (1, 1.15f)))
                 .MoveY("cap", Keys((0, -400), (0.22f, -50), (1, 20)))
                 .ScaleY("stem", Keys((0, 0.05f), (0.22f, 0.88f), (1, 1.04f)))
-                .ScaleX("stem", Keys((0, 1.5f), (0.3f, 1), (0.65f, 0.85f), (0.9f, 0)))
+                .ScaleX("stem", Keys((0, 1.5f), (0.3f, 1), (0.5f, 0.85f), (0.75f, 0)))
                 .ScaleX("collar", Keys((0.1f, 0.4f), (0.8f, 2)))
                 .Scale("skirt", Keys((0, 0.3f), (0.2f, 1), (1, 1.35f)))
-                .Fade("cap", Keys((0.68f, 1), (1, 0)))
-                .Fade("stem", Keys((0.6f, 1), (0.85f, 0)))
-                .Fade("skirt", Keys((0.55f, 1), (0.9f, 0)))
+                .Tint("cap", Fire.Soot.Base, Keys((0.45f, 0), (0.7f, 1)))
+                .Fade("cap", Keys((0.64f, 1), (0.76f, 0)))
+                .Fade("stem", Keys((0.6f, 1), (0.72f, 0)))
+                .ScaleY("skirt", Keys((0.45f, 1), (0.75f, 0)))
+                .Fade("skirt", Keys((0.6f, 1), (0.75f, 0)))
         );
     }
 }

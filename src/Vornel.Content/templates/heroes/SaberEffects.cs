@@ -80,7 +80,7 @@ internal static class SaberEffects
             .Scale("star", Wave(0.2f, cycles: 3, centre: 1));
         var opening = Keys((0.25f, 1), (0.8f, -0.55f), (1, -0.42f));
         var door = root.AddChild("Door");
-        door.Add(new Figure(SaberProps.Door) { Order = OverFigures - 1 });
+        door.Add(new Figure(SaberProps.Door) { Order = BehindFigures });
         door.Plays(
             Motion
                 .Once(0.4f)
@@ -127,9 +127,11 @@ internal static class SaberEffects
     {
         root.Add<Effect_Controller>();
         root.AddPicture("Cracks", SaberProps.Cracks, 1.3f, order: BehindFigures);
-        root.AddChild("Ground")
-            .Emit(BehindFigures, GreatWave(1000, Gold.Light, 0.5f))
-            .LocalScale = new Vector3(1, 0.25f, 1);
+        root.AddChild("Ground").Emit(BehindFigures, GreatWave(1000, Gold.Light, 0.5f)).LocalScale = new Vector3(
+            1,
+            0.25f,
+            1
+        );
 
         // It swings about the end of its haft, which points back at the saber.
         var haft = root.AddChild("Haft").At(-1.3f, 0.5f);
