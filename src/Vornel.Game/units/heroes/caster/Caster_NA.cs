@@ -7,7 +7,7 @@ public sealed class Caster_NA() : ArcingShot(G: -7.8f, "caster_huoqiu_hit")
 
     private SceneObject rotationObj = null!;
 
-    protected override float Haste => hero_caster is { isTimeStoped: true } ? 1 / Caster_TimeStop.effectPercent : 1;
+    protected override float Haste => hero_caster is { isTimeStoped: true } ? 1 / SlowMotion.effectPercent : 1;
 
     protected override void OnCreate() => rotationObj = Object.Child("rotation");
 

@@ -9,7 +9,7 @@ public sealed class Hero_Caster : Hero
     /// <summary>Her time stop is running. She and her fireballs keep their own pace in it.</summary>
     public bool isTimeStoped;
 
-    private float PoseTime => isTimeStoped ? NormalAttackTime * Caster_TimeStop.effectPercent : NormalAttackTime;
+    private float PoseTime => isTimeStoped ? NormalAttackTime * SlowMotion.effectPercent : NormalAttackTime;
 
     public override void NormalAttack(SceneObject targetMonster)
     {
