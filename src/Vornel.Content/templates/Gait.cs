@@ -9,6 +9,13 @@ public sealed class Gait : Component
     public const string Standing = "Standing";
     public const string Fleeing = "Fleeing";
 
+    /// <summary>
+    /// A story brings its actor on and takes it off with its feet on the screen's edge, where half of it would show. Over
+    /// the last stretch before the edge its figure is therefore carried out of sight.
+    /// </summary>
+    private const float Wings = 0.5f;
+    private const float WingsShift = 0.8f;
+
     private Monster monster = null!;
 
     protected override void OnCreate() => monster = Object.Get<Monster>();
@@ -24,5 +31,9 @@ public sealed class Gait : Component
         var figure = model.Children[0];
         float facing = isFleeing && model.LocalScale.Z > 0 ? -1 : 1;
         figure.LocalScale = figure.LocalScale with { X = MathF.CopySign(figure.LocalScale.X, facing) };
+
+        float pastEdge = Object.Position.X - VornelConfig.GetCurrentLevel().screenRangeMax.X;
+        float offStage = monster is { IsBoss: false, isInvincible: true } ? MathF.Max(0, 1 + pastEdge / Wings) : 0;
+        figure.Position = model.Position + Vector3.UnitX * (offStage * WingsShift);
     }
 }

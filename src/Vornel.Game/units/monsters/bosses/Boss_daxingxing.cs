@@ -39,7 +39,7 @@ public sealed class Boss_daxingxing : Component
     public void StorySkill()
     {
         CountVector3();
-        Throw();
+        Run(Throw());
     }
 
     /// <summary>The banana of that slot is gone.</summary>
@@ -64,7 +64,7 @@ public sealed class Boss_daxingxing : Component
     public void StopActivity()
     {
         isAllAcitivity = false;
-        CancelDelayedCalls();
+        StopRoutines();
     }
 
     protected override void OnCreate()
@@ -117,11 +117,13 @@ public sealed class Boss_daxingxing : Component
         monsterScr.RestoreSpeed();
     }
 
-    private void Throw()
+    private IEnumerable<Wait> Throw()
     {
         monsterScr.anim.SetBool("Skill", true);
-        After(WindUpTime, CallBanana);
-        After(ThrowTime, StopSkillAnimation);
+        yield return monsterScr.WaitUnpaused(WindUpTime);
+        CallBanana();
+        yield return monsterScr.WaitUnpaused(ThrowTime - WindUpTime);
+        StopSkillAnimation();
     }
 
     private void StopSkillAnimation() => monsterScr.anim.SetBool("Skill", false);
@@ -164,7 +166,7 @@ public sealed class Boss_daxingxing : Component
         if (posTargetArray.Take(nearest).All(slot => slot.isHave))
             return;
         banaNumber = nearest;
-        Throw();
+        Run(Throw());
     }
 
     /// <summary>A slot: where a banana lands, and whether one flies to it or lies in it.</summary>

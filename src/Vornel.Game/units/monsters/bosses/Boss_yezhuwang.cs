@@ -43,31 +43,33 @@ public sealed class Boss_yezhuwang : Component
             monsterScr.RuneLock(rStartNum, 0, false);
         }
         if (monsterScr.DestroyRune >= rStartNum + rUnlockNum * downNum)
-            Fall();
+            Run(Fall());
     }
 
-    private void Fall()
+    private IEnumerable<Wait> Fall()
     {
         monsterScr.anim.Fire("Down");
         monsterScr.MonsterSpeed = 0;
         downNum++;
-        After(UpTime, ReStart);
+        yield return monsterScr.WaitUnpaused(UpTime);
+        if (monsterScr.IsDie)
+            yield break;
+
+        ReStart();
+        yield return monsterScr.WaitUnpaused(powerCollectTime);
+        if (!monsterScr.IsDie)
+            RunSkill();
     }
 
     private void ReStart()
     {
-        if (monsterScr.IsDie)
-            return;
         monsterScr.PlayAudioSource("yezhuw_run", false, 0.8f);
         monsterScr.UnRuneLock(0, rUnlockNum, 0);
         monsterScr.RuneResetPos();
-        After(powerCollectTime, RunSkill);
     }
 
     private void RunSkill()
     {
-        if (monsterScr.IsDie)
-            return;
         if (!isChangeSpeed)
             monsterScr.SaveMonsterSpeed *= upRunPer;
         isChangeSpeed = true;
