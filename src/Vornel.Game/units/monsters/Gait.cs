@@ -1,4 +1,4 @@
-namespace Vornel.Content;
+namespace Vornel.Game;
 
 /// <summary>
 /// Matches a monster's figure to its speed, which is all that stories and bosses set: it tells the animator when the monster
