@@ -15,9 +15,16 @@ internal static class MonsterPack
             new("1thundercloud", Thundercloud.Skeleton, Thundercloud.Moves),
             new("1baoxiangguai", Mimic.Skeleton, Mimic.Moves), // The treasure chest monster
             new("1qian", Penny.Skeleton, Penny.Moves), // Money
+            new("2rat", Rat.Skeleton, Rat.Moves),
             new("2toadstool", Toadstool.Skeleton, Toadstool.Moves),
             new("2goblin", Goblin.Skeleton, Goblin.Moves),
+            new("2monkey", Monkey.Skeleton, Monkey.Moves) { Up = 0.68f, Extras = root => root.Add<Elite_monkey>() },
+            new("2snail", Snail.Skeleton, Snail.Moves) { Up = 0.73f, Mouth = new(-0.22f, 0.2f) },
             new("2golem", Golem.Skeleton, Golem.Moves) { Centre = 0.27f, Up = 0.75f },
+            new("3shark", Shark.Skeleton, Shark.Moves) { Up = 0.62f },
+            new("3puffer", Puffer.Skeleton, Puffer.Moves),
+            new("3jellyfish", Jellyfish.Skeleton, Jellyfish.Moves),
             new("3serpent", Serpent.Skeleton, Serpent.Moves),
+            new("3turtle", Turtle.Skeleton, Turtle.Moves),
         ];
 }

@@ -63,7 +63,7 @@ public static class Surf
     public static Mark Wading(this Mark mark)
     {
         var water = RoundBox(-400, 4, 800, 200);
-        return Group(mark.Washed(Depths.Faded(0.7f)).Faded(0.4f).Inside(water), mark.Outside(water));
+        return Group(mark.Washed(Depths.Faded(0.7f)).Faded(0.4f).Inside(water).Blurred(3), mark.Outside(water));
     }
 
     private static Mark Froth(float from, float to, Color color, int shift)
