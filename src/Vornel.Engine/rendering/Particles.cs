@@ -75,14 +75,22 @@ public sealed class Particles(ParticleStyle style) : Renderer
         age += time;
         if (!IsEmitting || age < 0)
             return;
-        for (owed += Style.Rate * time; owed >= 1; owed--)
-            live.Add(Throw(Runtime.Current.CosmeticDice));
+        owed += Style.Rate * time;
+        int count = (int)owed;
+        owed -= count;
+
+        // Each of those thrown together has its own share of the directions, so that a burst is never lopsided.
+        var dice = Runtime.Current.CosmeticDice;
+        for (int i = 0; i < count; i++)
+            live.Add(
+                Throw(dice, float.Lerp(Style.Direction.Min, Style.Direction.Max, dice.Between(i, i + 1f) / count))
+            );
         IsEmitting = age < Style.Duration && Style.Rate > 0;
     }
 
-    private Particle Throw(Dice dice)
+    private Particle Throw(Dice dice, float degrees)
     {
-        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(Style.Direction.Draw(dice)));
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees));
         var direction = new Vector2(cos, sin);
         var spot = Style.Area * new Vector2(dice.Between(-0.5f, 0.5f), dice.Between(-0.5f, 0.5f));
         var turn = Style.LeftBehind ? Object.Rotation : Quaternion.Identity;

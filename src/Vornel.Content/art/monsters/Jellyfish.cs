@@ -15,12 +15,50 @@ public static class Jellyfish
         .Afloat(-46, 52)
         .Part("far arm", (-36, -66), "head", () => Stinger(-0.9f).At(-36, -66))
         .Part("near arm", (40, -66), "head", () => Stinger(1).At(40, -66))
-        .Part("body", (0, 0), "root", () =>
-            Inked(5, Each([-30, 34, -9, 13], x => Form(Limb((x, -84, 17f), (x - 6, -48, 16f), (x + 6, -22, 14f), (x, 16, 11f)), x is < -20 or > 20 ? Far(Frill) : Frill))).Wading())
-        .Part("skirt", (0, -80), "head", () =>
-            Inked(6, Form("M-66-88H68Q88-58 56-60Q46-42 26-55Q8-38-8-54Q-28-40-40-57Q-84-50-66-88Z", Frill, Line("M56-60L50-76M26-55L24-72M-8-54V-72M-40-57L-36-74", Frill.Line, 2))))
+        .Part(
+            "body",
+            (0, 0),
+            "root",
+            () =>
+                Inked(
+                        5,
+                        Each(
+                            [-30, 34, -9, 13],
+                            x =>
+                                Form(
+                                    Limb((x, -84, 17f), (x - 6, -48, 16f), (x + 6, -22, 14f), (x, 16, 11f)),
+                                    x is < -20 or > 20 ? Far(Frill) : Frill
+                                )
+                        )
+                    )
+                    .Wading()
+        )
+        .Part(
+            "skirt",
+            (0, -80),
+            "head",
+            () =>
+                Inked(
+                    6,
+                    Form(
+                        "M-66-88H68Q88-58 56-60Q46-42 26-55Q8-38-8-54Q-28-40-40-57Q-84-50-66-88Z",
+                        Frill,
+                        Line("M56-60L50-76M26-55L24-72M-8-54V-72M-40-57L-36-74", Frill.Line, 2)
+                    )
+                )
+        )
         .Part("head", (0, -76), "root", Bell)
-        .Part("mouth", (-20, -100), "head", () => Mouth("-38,-99! -20,-98 2,-104! -4,-89 -18,-85 -31,-89", Tongue(-14, -84, 10, 6), Tooth("-12,-102! -2,-105! -6,-92!")))
+        .Part(
+            "mouth",
+            (-20, -100),
+            "head",
+            () =>
+                Mouth(
+                    "-38,-99! -20,-98 2,-104! -4,-89 -18,-85 -31,-89",
+                    Tongue(-14, -84, 10, 6),
+                    Tooth("-12,-102! -2,-105! -6,-92!")
+                )
+        )
         .Eyes("head", (-44, -120), (-2, -121), 16, Purple.Base)
         .Foaming((-46, 52));
 
@@ -40,17 +78,29 @@ public static class Jellyfish
         Skeleton,
         Pulse,
         Motion.Loop(1).Turn("near arm", Wave(18, cycles: 2)).Turn("far arm", Wave(18, cycles: 2)),
-        Surf.Churn);
+        Surf.Churn
+    );
 
     private static Mark Stinger(float size) =>
         Group(
-            Inked(5, Form(Limb("0,0,15 22,26,13 52,24,11 66,-2,9 64,-22,6"), Frill)),
-            Glow(66, -36, 30, Gold.Light),
-            Inked(4, Form(Star(6, 19, 8).At(66, -36), Gold with { Base = Gold.Light }))).Scaled(size, MathF.Abs(size));
+                Inked(5, Form(Limb("0,0,15 22,26,13 52,24,11 66,-2,9 64,-22,6"), Frill)),
+                Glow(66, -36, 30, Gold.Light),
+                Inked(4, Form(Star(6, 19, 8).At(66, -36), Gold with { Base = Gold.Light }))
+            )
+            .Scaled(size, MathF.Abs(size));
 
     private static Mark Bell() =>
-        Inked(Form("-76,-88 -68,-132 -36,-164 6,-172 50,-154 74,-116 74,-82 40,-74 0,-72 -44,-74", Jelly,
-            Each([(34, -140, 13, 9), (56, -112, 8, 10), (6, -158, 9, 5), (36, -116, 4, 4)], spot => Fill(Oval(spot.Item1, spot.Item2, spot.Item3, spot.Item4, 25), Jelly.Light, 0.85f)),
-            Blush(20, -98, 11),
-            Glint("-60,-130,0 -46,-149,8 -22,-161,0")).Deep(11));
+        Inked(
+            Form(
+                    "-76,-88 -68,-132 -36,-164 6,-172 50,-154 74,-116 74,-82 40,-74 0,-72 -44,-74",
+                    Jelly,
+                    Each(
+                        [(34, -140, 13, 9), (56, -112, 8, 10), (6, -158, 9, 5), (36, -116, 4, 4)],
+                        spot => Fill(Oval(spot.Item1, spot.Item2, spot.Item3, spot.Item4, 25), Jelly.Light, 0.85f)
+                    ),
+                    Blush(20, -98, 11),
+                    Glint("-60,-130,0 -46,-149,8 -22,-161,0")
+                )
+                .Deep(11)
+        );
 }
