@@ -11,6 +11,7 @@ public static class GameContent
         var library = new AssetLibrary();
         Showcase.Register(library);
         SymbolPacks.Register(library);
+        BattleScene.Register(library);
         MonsterPack.Register(library);
         EffectPack.Register(library);
         HeroPack.Register(library);

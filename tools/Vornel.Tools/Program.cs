@@ -7,6 +7,7 @@ internal static class Program
     [
         SheetVerb.Verb,
         SceneVerb.Verb,
+        PlayVerb.Verb,
         Bench.Verb,
         WindowCheck.Verb,
         SoundsVerb.Verb,

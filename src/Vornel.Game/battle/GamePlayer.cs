@@ -3,6 +3,9 @@ namespace Vornel.Game;
 /// <summary>The castle. It has one hit point, so the first monster to reach it ends the battle.</summary>
 public sealed class GamePlayer : Component
 {
+    /// <summary>Where the castle puts its object.</summary>
+    public const float PlaceX = -0.25f;
+
     private bool isDeath;
 
     public delegate void gameOverHandle(Monster m);
@@ -43,7 +46,7 @@ public sealed class GamePlayer : Component
     /// <summary>The treasure thief (daobaozhe) and the treasure monster only pass by.</summary>
     public static bool Threatens(Monster m) => m is { IsDie: false, Isdaobaozhe: false, IsTreasure: false };
 
-    protected override void OnCreate() => Object.At(-0.25f, 0);
+    protected override void OnCreate() => Object.At(PlaceX, 0);
 
     private void FallTo(Monster victor)
     {

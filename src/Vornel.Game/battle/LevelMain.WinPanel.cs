@@ -3,7 +3,7 @@ namespace Vornel.Game;
 public abstract partial class LevelMain
 {
     /// <summary>How far the result bar fills when the prize was missed.</summary>
-    protected const float FillWithoutPrize = 0.7f;
+    public const float FillWithoutPrize = 0.7f;
 
     private const float FillPerFrame = 0.02f;
 

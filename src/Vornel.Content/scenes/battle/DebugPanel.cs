@@ -1,0 +1,31 @@
+namespace Vornel.Content;
+
+/// <summary>The controls for tuning a battle. Every battle hides them; a developer activates "Debug" to use them.</summary>
+internal static class DebugPanel
+{
+    public static void AddTo(SceneObject canvas)
+    {
+        var debug = canvas.AddGroup("Debug", 700, 0);
+        debug.AddSlider("Slider", 0, -330, 300, 0.1f, 3).Object.AddLabel("Text", "", 0, 2, 20);
+        var panel = debug.Add(
+            new Level_1_UI
+            {
+                timeTimer = debug.AddLabel("Time", "", 0, 400, 24),
+                runeText = debug.AddLabel("Rune", "", 0, 350, 24),
+                comboText = debug.AddLabel("Combo", "", 0, 280, 24),
+            }
+        );
+
+        (string Name, Action Act)[] buttons =
+        [
+            ("Pause", panel.Button_GamePause),
+            ("Fast", panel.Bt_UpScalse),
+            ("Slow", panel.ReduceTime),
+            ("Normal", panel.RestoreTime),
+            ("Skills", panel.RestoreSkill),
+            ("Replay", panel.Button_Replay),
+        ];
+        foreach (var (i, (name, act)) in buttons.Index())
+            debug.AddTextButton(name, name, 0, 180 - 80 * i, act, ButtonArt.GreyBar, 240, 70);
+    }
+}

@@ -1,0 +1,72 @@
+namespace Vornel.Tests;
+
+/// <summary>A real battle to play in: any level, with any hero, and monsters of the test's own choosing.</summary>
+public abstract class BattleTest : IDisposable
+{
+    /// <summary>An ordinary land monster.</summary>
+    protected const string Walker = "2goblin";
+
+    protected HeadlessGame Game { get; private set; } = new();
+
+    protected static LevelMain Level => LevelMain.Instance;
+    protected static XmlHelper Saved => XmlHelper.GetInstance();
+
+    /// <summary>The names of the clips that are sounding.</summary>
+    protected IEnumerable<string> Sounds => Game.Runtime.Sound.Voices.Select(voice => voice.Clip.Name);
+
+    public void Dispose()
+    {
+        Game.Dispose();
+        GC.SuppressFinalize(this);
+    }
+
+    /// <summary>The names of a monster's shown bubbles, as symbol numbers.</summary>
+    protected static int[] Shown(Monster monster) =>
+        [.. monster.RuneList.Where(rune => rune.Shown).Select(rune => int.Parse(rune.RuneType!) - Rune.NameBase)];
+
+    /// <summary>Begins again as a new player, with other luck or on another screen.</summary>
+    protected void NewGame(int seed = 1, ScreenSize? screen = null)
+    {
+        Game.Dispose();
+        Game = new HeadlessGame(seed, screen);
+    }
+
+    /// <summary>Enters a level and waits for the curtain to open.</summary>
+    protected void Start(int level = 1003, string hero = "archer", bool pet = false)
+    {
+        Game.EnterLevel(level, hero, pet);
+        WaitForCurtain();
+    }
+
+    /// <summary>Enters a sub-level whose waves never come.</summary>
+    protected void StartEmpty(string hero = "archer", bool pet = false)
+    {
+        Game.EnterLevel(1003, hero, pet).isPauseCreate = true;
+        WaitForCurtain();
+    }
+
+    protected void WaitForCurtain() => Game.WaitUntil(() => !Widget("throughMask").Active);
+
+    /// <summary>Puts a monster with exactly these symbols on the land lane, and lets it notice the screen.</summary>
+    protected Monster Spawn(int[] symbols, float x = 1, float speed = 0, int method = BubbleMethod.Pyramid, string template = Walker)
+    {
+        var place = Level.MonsterCreater_land.Position with { X = x };
+        var monster = ObjectPool.Spawn(template, place, TemplateKind.Monster).Get<Monster>();
+        monster.Enlist(symbols, method, speed, mayCarrySpecial: false);
+        Game.Step();
+        return monster;
+    }
+
+    /// <summary>Draws the symbols of these numbers, one stroke after another.</summary>
+    protected void Draw(params int[] symbols)
+    {
+        foreach (int symbol in symbols)
+            Game.Draw(Symbols.OfBubble(symbol).Rune);
+    }
+
+    /// <summary>The object at a path below the battle's canvas.</summary>
+    protected SceneObject Widget(string path) => Game.Scenes.Tagged("Canvas").Child(path);
+
+    /// <summary>The active objects of that name, such as the pooled effects on show.</summary>
+    protected List<SceneObject> Active(string name) => [.. Game.Scenes.Objects.Where(thing => thing.IsActiveInScene && thing.Name == name)];
+}
