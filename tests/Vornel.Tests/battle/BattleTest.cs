@@ -48,7 +48,13 @@ public abstract class BattleTest : IDisposable
     protected void WaitForCurtain() => Game.WaitUntil(() => !Widget("throughMask").Active);
 
     /// <summary>Puts a monster with exactly these symbols on the land lane, and lets it notice the screen.</summary>
-    protected Monster Spawn(int[] symbols, float x = 1, float speed = 0, int method = BubbleMethod.Pyramid, string template = Walker)
+    protected Monster Spawn(
+        int[] symbols,
+        float x = 1,
+        float speed = 0,
+        int method = BubbleMethod.Pyramid,
+        string template = Walker
+    )
     {
         var place = Level.MonsterCreater_land.Position with { X = x };
         var monster = ObjectPool.Spawn(template, place, TemplateKind.Monster).Get<Monster>();
@@ -68,5 +74,6 @@ public abstract class BattleTest : IDisposable
     protected SceneObject Widget(string path) => Game.Scenes.Tagged("Canvas").Child(path);
 
     /// <summary>The active objects of that name, such as the pooled effects on show.</summary>
-    protected List<SceneObject> Active(string name) => [.. Game.Scenes.Objects.Where(thing => thing.IsActiveInScene && thing.Name == name)];
+    protected List<SceneObject> Active(string name) =>
+        [.. Game.Scenes.Objects.Where(thing => thing.IsActiveInScene && thing.Name == name)];
 }

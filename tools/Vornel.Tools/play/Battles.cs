@@ -30,7 +30,9 @@ public static class Battles
         game.Step(2);
         return game.Scenes.Current != "LevelLoading"
             ? LevelMain.Instance
-            : throw new InvalidOperationException($"Level {level} did not load: {LoadSceneMain.instance.logText?.Text}");
+            : throw new InvalidOperationException(
+                $"Level {level} did not load: {LoadSceneMain.instance.logText?.Text}"
+            );
     }
 
     /// <summary>Lets a simulated player play the open battle until it is over or stuck.</summary>
@@ -50,7 +52,10 @@ public static class Battles
                 (lastState, lastChange) = (State(), seconds);
         }
 
-        var outcome = !level.IsOver ? Outcome.Stuck : level.isWin ? Outcome.Won : Outcome.Lost;
+        var outcome =
+            !level.IsOver ? Outcome.Stuck
+            : level.isWin ? Outcome.Won
+            : Outcome.Lost;
         return new BattleReport(outcome, seconds, level.getScore, player.Strokes, level.monId, level.isGetGrown);
 
         (int Spawned, int Present, int Bubbles) State() =>

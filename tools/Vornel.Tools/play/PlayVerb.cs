@@ -20,7 +20,9 @@ internal static class PlayVerb
         if (!XmlHelper.HeroKeys.Contains(hero))
             throw new UsageException("The heroes are: " + string.Join(", ", XmlHelper.HeroKeys));
         string player = arguments.Text("player") ?? Ability.Expert.Name;
-        var ability = Ability.All.FirstOrDefault(a => a.Name == player) ?? throw new UsageException("The players are: " + string.Join(", ", Ability.All));
+        var ability =
+            Ability.All.FirstOrDefault(a => a.Name == player)
+            ?? throw new UsageException("The players are: " + string.Join(", ", Ability.All));
         int seed = arguments.Number("seed", 1);
 
         using var game = new HeadlessGame(seed);
@@ -40,7 +42,9 @@ internal static class PlayVerb
         catch (Exception e) when (e is AggregateException or InvalidOperationException)
         {
             Console.Error.WriteLine(e);
-            Console.WriteLine($"stuck in level {level} at {game.Clock.Frame * Clock.FrameLength:0.0} s: {e.GetBaseException().Message}");
+            Console.WriteLine(
+                $"stuck in level {level} at {game.Clock.Frame * Clock.FrameLength:0.0} s: {e.GetBaseException().Message}"
+            );
             return 1;
         }
     }

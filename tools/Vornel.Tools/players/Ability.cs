@@ -18,7 +18,8 @@ public sealed record Ability(string Name, float Reaction, float QuickestStroke, 
     /// <summary>The time from one stroke to the next, on average.</summary>
     public float Pace => Reaction + (QuickestStroke + SlowestStroke) / 2;
 
-    public float TimeFor(Symbol symbol) => float.Lerp(QuickestStroke, SlowestStroke, (symbol.Length - Shortest) / (Longest - Shortest));
+    public float TimeFor(Symbol symbol) =>
+        float.Lerp(QuickestStroke, SlowestStroke, (symbol.Length - Shortest) / (Longest - Shortest));
 
     public override string ToString() => Name;
 }

@@ -26,7 +26,11 @@ public sealed class SimulatedPlayer(Hand hand, Ability ability, int seed)
 
     public void Step()
     {
-        if (ability == Ability.Idle || hand.IsBusy || LevelMain.Instance is not { IsAlive: true, IsOver: false, IsPause: false } level)
+        if (
+            ability == Ability.Idle
+            || hand.IsBusy
+            || LevelMain.Instance is not { IsAlive: true, IsOver: false, IsPause: false } level
+        )
             return;
 
         var move = DCGesture.instance.GetGestureEnable() ? NextStroke(level) : NextTap();
@@ -55,7 +59,11 @@ public sealed class SimulatedPlayer(Hand hand, Ability ability, int seed)
     private Action? NextStroke(LevelMain level)
     {
         var threats = Threat.In(level);
-        if (Game.Clock.Frame >= nextSkillFrame && (IsPressedHard(threats) || IsToldToUseSkill()) && ReadySkill(level) is { } skill)
+        if (
+            Game.Clock.Frame >= nextSkillFrame
+            && (IsPressedHard(threats) || IsToldToUseSkill())
+            && ReadySkill(level) is { } skill
+        )
             return () => DrawSkill(skill);
         if (threats is not [{ SecondsLeft: < PanicTime }, ..] && SkillOnOffer(level) is { } flying)
             return () => Draw(flying);
@@ -70,7 +78,11 @@ public sealed class SimulatedPlayer(Hand hand, Ability ability, int seed)
     private bool IsPressedHard(List<Threat> threats)
     {
         int strokes = 0;
-        foreach (var threat in threats.Where(threat => threat.SecondsLeft < PanicTime && GamePlayer.Threatens(threat.Monster)))
+        foreach (
+            var threat in threats.Where(threat =>
+                threat.SecondsLeft < PanicTime && GamePlayer.Threatens(threat.Monster)
+            )
+        )
         {
             strokes += threat.Monster.RuneList.Count;
             if (strokes * ability.Pace > threat.SecondsLeft - 1)
@@ -83,7 +95,9 @@ public sealed class SimulatedPlayer(Hand hand, Ability ability, int seed)
     private string? SkillOnOffer(LevelMain level)
     {
         if (level.levelMode == LevelMain.LevelModeEnum.unlimited && Game.Clock.Frame % FramesBetweenGlances == 0)
-            offer = Game.Scenes.Objects.Select(thing => thing.Find<FlyRune>()).FirstOrDefault(rune => rune is { IsRunning: true, isCanUse: true });
+            offer = Game
+                .Scenes.Objects.Select(thing => thing.Find<FlyRune>())
+                .FirstOrDefault(rune => rune is { IsRunning: true, isCanUse: true });
         return offer is { IsRunning: true } ? offer.runeName : null;
     }
 
@@ -96,7 +110,10 @@ public sealed class SimulatedPlayer(Hand hand, Ability ability, int seed)
     private void Draw(string rune)
     {
         var meant = Symbols.Of(rune);
-        var drawn = dice.Between(0, 1) < ability.Spoiled ? dice.Pick([.. Symbols.All.Where(other => other != meant && other.Rune[0] == '1')]) : meant;
+        var drawn =
+            dice.Between(0, 1) < ability.Spoiled
+                ? dice.Pick([.. Symbols.All.Where(other => other != meant && other.Rune[0] == '1')])
+                : meant;
         var centre = Middle + new Vector2(dice.Between(-200, 200), dice.Between(-120, 60));
         hand.Draw(drawn.Points, centre, Hand.UsualSize, ability.TimeFor(meant));
         Strokes++;

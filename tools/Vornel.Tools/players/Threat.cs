@@ -14,7 +14,11 @@ internal sealed record Threat(Monster Monster, string[] Runes, float SecondsLeft
         [
             .. level
                 .MonsterList.Where(monster => monster is { IsDie: false, isEnterScreen: true, isInvincible: false })
-                .Select(monster => new Threat(monster, [.. monster.RuneList.Where(CanBeRead).Select(rune => rune.RuneType!)], TimeOf(monster, level)))
+                .Select(monster => new Threat(
+                    monster,
+                    [.. monster.RuneList.Where(CanBeRead).Select(rune => rune.RuneType!)],
+                    TimeOf(monster, level)
+                ))
                 .Where(threat => threat.Runes.Length > 0)
                 .OrderBy(threat => threat.SecondsLeft),
         ];
@@ -23,7 +27,8 @@ internal sealed record Threat(Monster Monster, string[] Runes, float SecondsLeft
     {
         var game = Runtime.Current;
         var onScreen = game.Scenes.MainCamera.WorldToScreen(rune.Object.Position).AsVector2();
-        return rune is { Object.IsActiveInScene: true, IsLock: false } && new Rect(Vector2.Zero, game.Screen.Size).Contains(onScreen);
+        return rune is { Object.IsActiveInScene: true, IsLock: false }
+            && new Rect(Vector2.Zero, game.Screen.Size).Contains(onScreen);
     }
 
     /// <summary>Until it reaches the castle or, for the thief, makes off over the right edge.</summary>
@@ -32,6 +37,7 @@ internal sealed record Threat(Monster Monster, string[] Runes, float SecondsLeft
         float x = monster.Object.Position.X;
         if (monster.Isdaobaozhe)
             return (level.screenRangeMax.X - x) / Math.Max(LeastSpeed, -monster.MonsterSpeed) / 2;
-        return (x - BattleScene.WallX) / Math.Max(LeastSpeed, monster.MonsterSpeed) + (monster.IsTreasure ? TreasureDelay : 0);
+        return (x - BattleScene.WallX) / Math.Max(LeastSpeed, monster.MonsterSpeed)
+            + (monster.IsTreasure ? TreasureDelay : 0);
     }
 }

@@ -24,7 +24,10 @@ public static class BattleHud
         SizeOverLife = Curve.Through(0.6f, 1, 0.6f, 0),
     };
 
-    private static readonly Motion Wave = Motion.Loop(1.1f).ScaleX("Flag", Curve.Wave(0.1f, centre: 1)).Turn("Flag", Curve.Wave(4, 0.25f));
+    private static readonly Motion Wave = Motion
+        .Loop(1.1f)
+        .ScaleX("Flag", Curve.Wave(0.1f, centre: 1))
+        .Turn("Flag", Curve.Wave(4, 0.25f));
 
     /// <param name="addCounters">Adds what this kind of battle counts.</param>
     internal static void AddTo(SceneObject canvas, LevelMain level, Action<SceneObject> addCounters)
@@ -72,7 +75,9 @@ public static class BattleHud
         dial.AddGroup("fx_fire_icon").Add(new Particles(Embers));
         dial.AddImage("Dial", HudArt.Dial);
         for (int pip = 0; pip < Pet_Dragon.FullCharge; pip++)
-            dial.AddImage($"DragonSkill{pip + 1}", HudArt.Pip).Object.PopsIn().Turn(Vector3.UnitZ, -HudArt.PipAngle * pip);
+            dial.AddImage($"DragonSkill{pip + 1}", HudArt.Pip)
+                .Object.PopsIn()
+                .Turn(Vector3.UnitZ, -HudArt.PipAngle * pip);
         dial.AddImage("DragonSkillIcon", SkillArt.DragonCharging, 0, 0, 0.66f);
     }
 

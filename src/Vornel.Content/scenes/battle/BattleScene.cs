@@ -48,16 +48,11 @@ public static class BattleScene
 
     // With no story to wait for, the dragon attacks from the start.
     private static void BuildSubLevel(Scene scene, LevelMain.LevelType light) =>
-        Build(scene, new LevelSub { levelType = light, isStoryOver = true }, Backdrop(light));
-
-    private static Action<Scene> Backdrop(LevelMain.LevelType light) =>
-        scene =>
-        {
-            var sky = light == LevelMain.LevelType.day ? SceneryPalette.Day.Sky : SceneryPalette.Night.Sky;
-            var backdrop = scene.Add("Backdrop").At(0, 0, LandDepth);
-            backdrop.Add(new Image(CoverArt.Slab) { Size = new Vector2(2400), Tint = sky, Order = -10 });
-            backdrop.Tag = "Castle";
-        };
+        Build(
+            scene,
+            new LevelSub { levelType = light, isStoryOver = true },
+            Scenery.Of(light == LevelMain.LevelType.day ? Backdrops.Day : Backdrops.Night)
+        );
 
     private static SceneObject AddField(Scene scene, LevelMain level, Action<Scene> backdrop)
     {
@@ -75,7 +70,9 @@ public static class BattleScene
         scene.AddGesture(canvas.Get<Canvas>());
 
         var assets = Runtime.Current.Assets;
-        scene.Expect(assets.ResourcePaths.Where(path => ResourceFolders.Any(path.StartsWith)).Select(assets.Load<IAsset>));
+        scene.Expect(
+            assets.ResourcePaths.Where(path => ResourceFolders.Any(path.StartsWith)).Select(assets.Load<IAsset>)
+        );
         return canvas;
     }
 
@@ -91,7 +88,16 @@ public static class BattleScene
         main.Add<CastleFlash>();
         main.Add(level);
 
-        scene.Add("RuneCamera").Add(new Camera { Shows = Layer.Foreground, HalfHeight = halfHeight, Depth = LevelMain.RuneDepthInPlay });
+        scene
+            .Add("RuneCamera")
+            .Add(
+                new Camera
+                {
+                    Shows = Layer.Foreground,
+                    HalfHeight = halfHeight,
+                    Depth = LevelMain.RuneDepthInPlay,
+                }
+            );
     }
 
     private static void AddAnchors(Scene scene)

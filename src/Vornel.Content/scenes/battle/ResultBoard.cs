@@ -12,8 +12,21 @@ internal static class ResultBoard
     private static readonly Vector2 Origin = new(-90, 122);
 
     private static readonly StateMachine Cheer = new StateMachine()
-        .State("Burst", Motion.Once(0.5f).Scale("text", Curve.Through(1, 1.14f, 0.97f, 1)).MoveY("icon", Curve.Through(0, 34, -4, 0)))
-        .State("Sway", Motion.Loop(2.2f).Scale("text", Curve.Wave(0.012f, centre: 1)).Turn("icon", Curve.Wave(4)).MoveY("icon", Curve.Wave(4, cycles: 2)))
+        .State(
+            "Burst",
+            Motion
+                .Once(0.5f)
+                .Scale("text", Curve.Through(1, 1.14f, 0.97f, 1))
+                .MoveY("icon", Curve.Through(0, 34, -4, 0))
+        )
+        .State(
+            "Sway",
+            Motion
+                .Loop(2.2f)
+                .Scale("text", Curve.Wave(0.012f, centre: 1))
+                .Turn("icon", Curve.Wave(4))
+                .MoveY("icon", Curve.Wave(4, cycles: 2))
+        )
         .GoAtEnd("Burst", "Sway");
 
     private static readonly ParticleStyle Glitter = new(GlitterArt.Twinkle)
@@ -34,7 +47,14 @@ internal static class ResultBoard
         AddBanner(board, "ef_ui_perfect", ResultArt.Perfect, "huangguanhuode", ResultArt.Crown);
         if (showsStars)
             for (int star = -1; star <= 1; star++)
-                board.AddImage($"star{star + 2}", Emblems.Star, 150 * star, star == 0 ? 168 : 152, star == 0 ? 1.4f : 1.1f)
+                board
+                    .AddImage(
+                        $"star{star + 2}",
+                        Emblems.Star,
+                        150 * star,
+                        star == 0 ? 168 : 152,
+                        star == 0 ? 1.4f : 1.1f
+                    )
                     .Object.PopsIn(0.45f + 0.2f * star)
                     .Turn(Vector3.UnitZ, -12 * star);
         return board;
@@ -58,7 +78,16 @@ internal static class ResultBoard
 
         // Where there is no prize to go on to, the bar is full at the point where it would stop short of one.
         float length = prizeAtStake ? BarLength : BarLength / LevelMain.FillWithoutPrize;
-        sheet.AddStretched("Fill", ControlArt.GoldFill, x + (length - BarLength) / 2, y + 2, length, ControlArt.GoldFill.Bounds.Height).Fill = 0;
+        sheet
+            .AddStretched(
+                "Fill",
+                ControlArt.GoldFill,
+                x + (length - BarLength) / 2,
+                y + 2,
+                length,
+                ControlArt.GoldFill.Bounds.Height
+            )
+            .Fill = 0;
         var rays = sheet.AddImage("effect", Emblems.Rays, x + end, y, 0.6f);
         (rays.Tint, rays.Object.Active) = (Palette.Gold.Base, false);
         if (!prizeAtStake)

@@ -14,14 +14,18 @@ internal static class ResultPanels
         .State("Wait", Motion.Once(1).Fade(WinHeroes, 0).MoveY(WinHeroes, 2000).MoveY("bt", -2000))
         .State(
             "Down",
-            Motion.Once(0.45f)
+            Motion
+                .Once(0.45f)
                 .Fade(WinHeroes, Curve.Settle(0, 1))
                 .MoveY(WinHeroes, Curve.Keys((0, 60), (0.6f, -8), (1, 0)))
                 .MoveY("bt", Curve.Keys((0, -260), (0.65f, 18), (1, 0)))
         )
         .Go("Wait", "Down", When.On("Down"), blend: 0);
 
-    private static readonly Motion Smoulder = Motion.Loop(2.6f).Turn("Left", Curve.Wave(2)).Turn("Right", Curve.Wave(2.5f, 0.4f));
+    private static readonly Motion Smoulder = Motion
+        .Loop(2.6f)
+        .Turn("Left", Curve.Wave(2))
+        .Turn("Right", Curve.Wave(2.5f, 0.4f));
 
     private static readonly ParticleStyle Smoke = new(ParticleArt.Puffs)
     {
