@@ -16,9 +16,9 @@ internal static class MonsterPack
             new("1baoxiangguai", Mimic.Skeleton, Mimic.Moves), // The treasure chest monster
             new("1qian", Penny.Skeleton, Penny.Moves), // Money
             new("2rat", Rat.Skeleton, Rat.Moves),
-            new("2toadstool", Toadstool.Skeleton, Toadstool.Moves),
-            new("2goblin", Goblin.Skeleton, Goblin.Moves),
-            new("2monkey", Monkey.Skeleton, Monkey.Moves) { Up = 0.68f, Extras = root => root.Add<Elite_monkey>() },
+            new("2toadstool", Toadstool.Skeleton, Toadstool.Moves) { Up = 0.67f },
+            new("2goblin", Goblin.Skeleton, Goblin.Moves) { Up = 0.68f },
+            new("2monkey", Monkey.Skeleton, Monkey.Moves) { Up = 0.71f, Extras = root => root.Add<Elite_monkey>() },
             new("2snail", Snail.Skeleton, Snail.Moves) { Up = 0.73f, Mouth = new(-0.22f, 0.2f) },
             new("2golem", Golem.Skeleton, Golem.Moves) { Centre = 0.27f, Up = 0.75f },
             new("3shark", Shark.Skeleton, Shark.Moves) { Up = 0.62f },

@@ -6,7 +6,7 @@ namespace Vornel.Content;
 internal static class FlyingRunes
 {
     /// <summary>The rune moves too slowly to leave a tail, so the tail is blown back from it.</summary>
-    private static readonly Spread Backward = (-14, 14);
+    private static readonly Spread Backward = (-9, 9);
 
     public static readonly Template Rune = new(
         "flyRune3D",
@@ -37,12 +37,12 @@ internal static class FlyingRunes
                     LeftBehind = true,
                     Area = new Vector2(20, 50),
                     Direction = Backward,
-                    Speed = (110, 190),
+                    Speed = (180, 300),
                     Life = (0.7f, 1),
                     Size = (1.5f, 2.2f),
                     SizeOverLife = Curve.Ramp(1, 0.15f),
-                    Colors = [hue.Light],
-                    EndColor = hue.Base,
+                    Colors = [hue.Light.Faded(0.6f)],
+                    EndColor = hue.Base.Faded(0.6f),
                 };
                 var glitter = Bursts.Wake(20, hue.Light) with
                 {
