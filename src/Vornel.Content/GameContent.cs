@@ -18,6 +18,7 @@ public static class GameContent
         Sound.SoundPack.Register(library);
         ThiefPack.Register(library);
         WarlordPack.Register(library);
+        WarlordScenes.Register(library);
         TransformerPack.Register(library);
         return library;
     }
