@@ -9,6 +9,9 @@ internal sealed record Threat(Monster Monster, string[] Runes, float SecondsLeft
     /// <summary>Treasure does no harm, so it waits behind anything due within so many seconds.</summary>
     private const float TreasureDelay = 5;
 
+    /// <summary>A banana far ahead of the gorilla would only be thrown again, so its time is reckoned so many times longer.</summary>
+    private const float BananaPatience = 3;
+
     /// <summary>Every monster with a bubble that is shown, unlocked and on the screen, the most pressing first.</summary>
     public static List<Threat> In(LevelMain level) =>
         [
@@ -35,6 +38,8 @@ internal sealed record Threat(Monster Monster, string[] Runes, float SecondsLeft
     private static float TimeOf(Monster monster, LevelMain level)
     {
         float x = monster.Object.Position.X;
+        if (monster.Object.Find<Boss_daxingxing_banana>()?.boss_daxingxing is { } gorilla)
+            return BananaPatience * (gorilla.Position.X - x) / LeastSpeed;
         if (monster.Isdaobaozhe)
             return (level.screenRangeMax.X - x) / Math.Max(LeastSpeed, -monster.MonsterSpeed) / 2;
         return (x - BattleScene.WallX) / Math.Max(LeastSpeed, monster.MonsterSpeed)

@@ -13,7 +13,10 @@ internal static class WarlordScenes
         void Add<TLevel>(int stop, string bossKey, string bossName, Func<Mark> portrait)
             where TLevel : LevelMain, new()
         {
-            library.AddScene($"Level{stop}", scene => BattleScene.Build(scene, new TLevel(), Scenery.Of(Backdrops.OfStop(stop))));
+            library.AddScene(
+                $"Level{stop}",
+                scene => BattleScene.Build(scene, new TLevel(), Scenery.Of(Backdrops.OfStop(stop)))
+            );
             BossBanner.Register(library, bossKey, bossName, portrait);
         }
     }

@@ -32,7 +32,10 @@ public sealed class WarlordLevelTests : BattleTest
         Assert.Single(Level.heroPosParent.AllBelow<Hero>());
         Assert.True(TakesStrokes);
         var saved = Saved.dic_HeroInfo[hero];
-        Assert.Equal((saved.weapon, saved.skill), (Level.selectHeroScr.IsHaveWeapon, Level.selectHeroScr.isControllSkillOpen));
+        Assert.Equal(
+            (saved.weapon, saved.skill),
+            (Level.selectHeroScr.IsHaveWeapon, Level.selectHeroScr.isControllSkillOpen)
+        );
     }
 
     [Theory]

@@ -62,7 +62,8 @@ public sealed class WarlordTests : BattleTest
 
         Monster Missile(float x) => Spawn([1], x, Walk, template: "1daodan");
 
-        static IEnumerable<float> Paces(params Monster[] monsters) => monsters.Select(monster => monster.MonsterSpeed / Walk);
+        static IEnumerable<float> Paces(params Monster[] monsters) =>
+            monsters.Select(monster => monster.MonsterSpeed / Walk);
     }
 
     [Fact]
