@@ -51,7 +51,7 @@ public static partial class Transformer
         .Hidden()
         .Additive()
         .Part("head", (-16, -256), "body", Head)
-        .Eyes("head", [(-72, -322, 12), (-14, -322, 21)], Lamps, Gold.Light)
+        .Eyes("head", [(-72, -319, 10), (-14, -318, 18)], Lamps, Gold.Light)
         .Part("brow", (-44, -338), "head", Brow)
         .Part("jaw", (36, -276), "head", Jaw)
         .Part("sledge", (150, -160), "sledge arm", Sledge)
