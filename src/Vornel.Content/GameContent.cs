@@ -20,6 +20,8 @@ public static class GameContent
         WarlordPack.Register(library);
         WarlordScenes.Register(library);
         TransformerPack.Register(library);
+        TutorialScene.Register(library);
+        FinaleScene.Register(library);
         return library;
     }
 }

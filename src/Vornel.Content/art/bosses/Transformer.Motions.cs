@@ -143,7 +143,7 @@ public static partial class Transformer
         .MoveX("head", Lines((0.24f, 0), (0.62f, -190)))
         .Turn("head", Lines((0.24f, 0), (0.62f, 380)))
         .Turn("jaw", Keys((0, 0), (0.1f, 26)))
-.MoveY("brow", 16)
+        .MoveY("brow", 16)
         .MoveY("saw arm", Keys((0.28f, 0), (0.34f, 50), (0.52f, -110)))
         .MoveX("saw arm", Keys((0.28f, 0), (0.52f, -130)))
         .Turn("saw arm", Keys((0.28f, 0), (0.52f, 46)))
@@ -169,7 +169,8 @@ public static partial class Transformer
         var gloat = Motion
             .Loop(1)
             .Turn("saw arm", Wave(12, cycles: 2))
-            .Turn("sledge arm", Wave(16, cycles: 2, centre: 60)).MoveY("brow", Wave(3, cycles: 4, centre: 17));
+            .Turn("sledge arm", Wave(16, cycles: 2, centre: 60))
+            .MoveY("brow", Wave(3, cycles: 4, centre: 17));
         var machine = new StateMachine()
             .State("Unfold", Unfold.With(Running))
             .State("Idle", Idle.With(Running))

@@ -141,10 +141,13 @@ public sealed class TransformerTests : BattleTest
         {
             "1saw" => minion.Object.Get<Boss_bxjg_saw>().isSmall ? "small saw" : "big saw",
             "1daodan" => minion.GetMonsterModel().LocalScale.X > 1 ? "big missile" : "missile",
-            _ => minion.Object.Get<Boss_bxjg_hummer>().targetPos.Z == BattleScene.SeaDepth ? "sea hammer" : "land hammer",
+            _ => minion.Object.Get<Boss_bxjg_hummer>().targetPos.Z == BattleScene.SeaDepth
+                ? "sea hammer"
+                : "land hammer",
         };
 
-    private static void KillMinions() => Minions.FindAll(minion => !minion.IsDie).ForEach(minion => minion.SkillDamage(9));
+    private static void KillMinions() =>
+        Minions.FindAll(minion => !minion.IsDie).ForEach(minion => minion.SkillDamage(9));
 
     private void BeginFight()
     {
