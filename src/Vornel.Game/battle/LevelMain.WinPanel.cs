@@ -18,7 +18,7 @@ public abstract partial class LevelMain
 
     /// <summary>Shows a pooled interface effect for so many seconds.</summary>
     protected static void PlayEffect(string name, Vector3 pos, float time) =>
-        ObjectPool.Spawn(name, pos, TemplateKind.UIEffect).Get<UIEffect_Controller>().destroyTime = time;
+        UIEffect_Controller.PlayEffect(name, pos, time);
 
     protected static void PlayConfetti() => PlayEffect("gameClear", Vector3.Zero, time: 7);
 

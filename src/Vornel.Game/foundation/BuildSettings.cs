@@ -30,4 +30,8 @@ public sealed record WebAddresses
     public string PrivacyPolicy { get; init; } = "";
     public string TermsOfService { get; init; } = "";
     public string UserContract { get; init; } = "";
+
+    /// <summary>The page at an address, unless that is empty or anything but http or https.</summary>
+    public static Uri? PageAt(string address) =>
+        Uri.TryCreate(address, UriKind.Absolute, out var page) && page.Scheme is "http" or "https" ? page : null;
 }

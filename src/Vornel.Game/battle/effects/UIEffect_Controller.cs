@@ -7,6 +7,10 @@ public sealed class UIEffect_Controller : TimedEffect
 
     private Renderer[] renderArr = [];
 
+    /// <summary>Shows a pooled interface effect for so many seconds.</summary>
+    public static void PlayEffect(string name, Vector3 pos, float time) =>
+        ObjectPool.Spawn(name, pos, TemplateKind.UIEffect).Get<UIEffect_Controller>().destroyTime = time;
+
     /// <summary>Goes back to the pool early.</summary>
     public void ForceDestroy() => Leave();
 

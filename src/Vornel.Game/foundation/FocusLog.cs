@@ -1,6 +1,6 @@
 namespace Vornel.Game;
 
-/// <summary>The line that the battle and the loading screen log when the window loses or regains focus.</summary>
+/// <summary>The line that the battle and the menus log when the window loses or regains focus.</summary>
 internal static class FocusLog
 {
     public static void Write(bool focused) =>
