@@ -1,0 +1,76 @@
+namespace Vornel.Tests;
+
+public sealed class CasterSkillTests : HeroTest
+{
+    public CasterSkillTests() => StartEmpty("caster");
+
+    [Fact]
+    public void The_beam_sweeps_every_lane_two_bubbles_at_a_time_and_again_while_they_stay_in_it()
+    {
+        for (int sweep = 0; sweep < 2; sweep++)
+        {
+            Monster[] monsters = [.. PutOnEveryLane(2), Put(Lane.Land, 3.6f)];
+            Level.RestoreSkill();
+            DrawDamageSkill();
+            double start = Game.Clock.Time;
+            var firstHits = new int[monsters.Length];
+            while (Running<Caster_LightBeam>() is [_] && Game.Clock.Time < start + 4)
+            {
+                Game.Step();
+                firstHits = [.. firstHits.Zip(Lost(monsters), (first, lost) => first > 0 ? first : lost)];
+            }
+
+            Assert.Equal(2.87, Game.Clock.Time - start, 0.05);
+            Assert.Equal([2, 2, 2, 0], firstHits);
+            Assert.All(Lost(monsters[..3]), lost => Assert.InRange(lost, 4, Bubbles));
+            Array.ForEach(monsters, Remove);
+        }
+        Settle();
+    }
+
+    [Fact]
+    public void A_special_bubble_in_the_beam_calls_down_thunder()
+    {
+        var monster = Put(Lane.Land, 1.5f);
+        monster.RuneList[0].IsSpecialRune = true;
+
+        DrawDamageSkill();
+        Game.WaitUntil(() => Running<PS_thunder>() is [_], limit: 3);
+
+        Assert.Equal(1.5f, Running<PS_thunder>()[0].Object.Position.X);
+        Settle();
+    }
+
+    [Fact]
+    public void The_time_stop_slows_the_monsters_for_five_seconds_but_not_her_fireballs()
+    {
+        var monsters = PutOnEveryLane(2.5f, speed: 0.5f);
+        DrawControlSkill();
+        float from = monsters[1].Object.Position.X;
+
+        Hero.NormalAttack(monsters[1].CenterPosition);
+        Game.Wait(0.6f);
+        Assert.Empty(Running<Caster_NA>());
+        Game.Wait(4.3f);
+        Assert.Equal((0.2f, 5), (Game.Clock.Scale, Hero.anim.Speed));
+        Assert.Equal(from - 0.49f, monsters[1].Object.Position.X, 0.02f);
+
+        Game.Wait(0.2f);
+        Assert.Equal((1, 1, false), (Game.Clock.Scale, Hero.anim.Speed, ((Hero_Caster)Hero).isTimeStoped));
+        Assert.Equal([0, 0, 0], Lost(monsters));
+        Settle();
+    }
+
+    [Fact]
+    public void A_time_stop_that_ends_during_a_pause_leaves_the_game_paused()
+    {
+        DrawControlSkill();
+        Level.Bt_Pause();
+
+        Running<Caster_TimeStop>()[0].SetSkillTime(0);
+        Game.Step();
+
+        Assert.Empty(Running<Caster_TimeStop>());
+        Assert.Equal((0, 1), (Game.Clock.Scale, Hero.anim.Speed));
+    }
+}
