@@ -71,7 +71,7 @@ internal static class ArcherProps
     private static Mark WhirlRing(int ring)
     {
         float radius = 22 + ring * 9 + ring * ring * 1.3f;
-        var air = new Material("#fff", "#e2ffe6", "#8fe0b4", "#3aa580");
+        var air = new Material("#fff", "#f0fff2", "#6fd0a4", "#1f6f5c");
         var band = Oval(0, 0, radius, 19 + ring * 3.4f, -5);
         return Group(
                 Form(
@@ -92,6 +92,6 @@ internal static class ArcherProps
     private static Drawing Gust(string name, params string[] strokes) =>
         new(
             name,
-            () => Each(strokes, stroke => Group(Line(Limb(stroke), "#4fd890", 5, 0.6f), Brush(stroke, Color.White)))
+            () => Each(strokes, stroke => Group(Line(Limb(stroke), "#2a9a70", 5, 0.7f), Brush(stroke, Color.White)))
         );
 }

@@ -190,7 +190,7 @@ internal static class ArcherEffects
                 .Once(1)
                 .MoveX("", Ramp(0, distance))
                 .Scale("", Keys((0, 0.2f), (0.15f, 1), (0.8f, 1.1f), (1, 1.3f)))
-                .Fade("", Keys((0.75f, 0.85f), (1, 0)))
+                .Fade("", Keys((0.75f, 0.95f), (1, 0)))
                 .Turn("", -8)
                 .With(spin)
         );

@@ -89,7 +89,13 @@ public sealed class HeroAttackTests : HeroTest
     [InlineData("caster", Lane.Sea, 1, Lane.Sky, 2)]
     [InlineData("robot", Lane.Sky, 1.6f, Lane.Sea, 1)]
     [InlineData("saber", Lane.Land, 2.4f, Lane.Land, -0.5f)]
-    public void A_passive_effect_takes_one_bubble_from_each_monster_in_its_reach(string hero, Lane struckLane, float struckX, Lane sparedLane, float sparedX)
+    public void A_passive_effect_takes_one_bubble_from_each_monster_in_its_reach(
+        string hero,
+        Lane struckLane,
+        float struckX,
+        Lane sparedLane,
+        float sparedX
+    )
     {
         StartEmpty(hero);
         Monster[] monsters = [Put(Lane.Sky, 1), Put(struckLane, struckX), Put(sparedLane, sparedX)];

@@ -15,7 +15,8 @@ public abstract class HeroTest : BattleTest
     protected static Hero Hero => Level.selectHeroScr;
 
     /// <summary>How many bubbles each monster has lost of the usual number.</summary>
-    protected static int[] Lost(params Monster[] monsters) => [.. monsters.Select(monster => Bubbles - monster.RuneList.Count)];
+    protected static int[] Lost(params Monster[] monsters) =>
+        [.. monsters.Select(monster => Bubbles - monster.RuneList.Count)];
 
     protected static void Remove(Monster monster)
     {
@@ -46,7 +47,8 @@ public abstract class HeroTest : BattleTest
     protected void DrawControlSkill() => Cast(HeroSkill.Control(Hero.heroName));
 
     protected List<T> Running<T>()
-        where T : Component => [.. Game.Scenes.Objects.Select(thing => thing.Find<T>()).OfType<T>().Where(found => found.IsRunning)];
+        where T : Component =>
+        [.. Game.Scenes.Objects.Select(thing => thing.Find<T>()).OfType<T>().Where(found => found.IsRunning)];
 
     /// <summary>Plays until every effect is over, and checks that each has gone back to the pool exactly once.</summary>
     protected void Settle()
@@ -55,13 +57,18 @@ public abstract class HeroTest : BattleTest
 
         var pool = ObjectPool.GetInstance();
         var made = Effects().ToList();
-        var filed = made.ConvertAll(thing => pool.GetObject(thing.Name, Vector3.Zero, Quaternion.Identity, TemplateKind.Effect));
+        var filed = made.ConvertAll(thing =>
+            pool.GetObject(thing.Name, Vector3.Zero, Quaternion.Identity, TemplateKind.Effect)
+        );
         Assert.Empty(made.Except(filed));
         Assert.Equal(0, pool.RepeatedReturns);
         filed.ForEach(ObjectPool.Retire);
     }
 
-    private IEnumerable<SceneObject> Effects() => Game.Scenes.Objects.Where(thing => thing.Parent is null && thing.Components.Any(c => c is HeroEffect or SlowMotion or Effect_Controller));
+    private IEnumerable<SceneObject> Effects() =>
+        Game.Scenes.Objects.Where(thing =>
+            thing.Parent is null && thing.Components.Any(c => c is HeroEffect or SlowMotion or Effect_Controller)
+        );
 
     private void Cast(HeroSkill skill)
     {

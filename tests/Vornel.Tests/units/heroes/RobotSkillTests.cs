@@ -31,7 +31,11 @@ public sealed class RobotSkillTests : HeroTest
         Game.Wait(3);
         Assert.Equal(3, Running<Robot_ji>().Count);
 
-        var (sky, sea, boss) = (Put(Lane.Sky, 0, speed: 1), Put(Lane.Sea, 0, speed: 1), Put(Lane.Land, 0.5f, speed: 0.4f));
+        var (sky, sea, boss) = (
+            Put(Lane.Sky, 0, speed: 1),
+            Put(Lane.Sea, 0, speed: 1),
+            Put(Lane.Land, 0.5f, speed: 0.4f)
+        );
         boss.IsBoss = true;
         Game.WaitUntil(() => sky.IsDie && sea.IsDie, limit: 1.5f);
         Settle();

@@ -42,7 +42,10 @@ public sealed class SaberSkillTests : HeroTest
     {
         var monster = Put(Lane.Land, 1.5f, bubbles: 2);
         monster.RuneList[0].IsSpecialRune = true;
-        var guest = Game.Runtime.Assets.Load<Template>("Hero/saber").Clone(Hero.Object.Position, Quaternion.Identity).Get<Hero>();
+        var guest = Game
+            .Runtime.Assets.Load<Template>("Hero/saber")
+            .Clone(Hero.Object.Position, Quaternion.Identity)
+            .Get<Hero>();
         guest.IsHaveWeapon = true;
 
         guest.DamageSkill();
