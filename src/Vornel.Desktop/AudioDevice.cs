@@ -85,7 +85,9 @@ internal sealed class AudioDevice : IDisposable
             if (clip.Samples.Length > LongClipSamples)
                 FreeWorkingBuffers();
         }
-        FreeWorkingBuffers();
+
+        // Only this kind of collection hands the freed memory back to the system. It pauses the game, so it runs once.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     // A piece of music leaves some hundred megabytes behind, which would otherwise pile up.
