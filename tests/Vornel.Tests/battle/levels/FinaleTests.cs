@@ -31,6 +31,18 @@ public sealed class FinaleTests : BattleTest
         Game.WaitUntil(() => Level.isWin);
     }
 
+    [Fact]
+    public void ATapHammerThatEndsDuringTheFinaleLeavesStrokesOff()
+    {
+        PlayToFinale("saber");
+        Level.RestoreSkill();
+        Level.selectHeroScr.ControlSkill();
+
+        Assert.Single(Active("Saber_hummerskill")).Get<Saber_Hummer>().Destroy();
+
+        Assert.False(TakesStrokes);
+    }
+
     private Monster PlayToFinale(string hero, int bubbles = 12)
     {
         Game.EnterLevel(9, hero);

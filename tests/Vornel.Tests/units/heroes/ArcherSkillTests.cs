@@ -5,7 +5,7 @@ public sealed class ArcherSkillTests : HeroTest
     public ArcherSkillTests() => StartEmpty("archer");
 
     [Fact]
-    public void Each_arrow_of_the_rain_bursts_one_bubble_of_the_first_monster_under_it()
+    public void EachArrowOfTheRainBurstsOneBubbleOfTheFirstMonsterUnderIt()
     {
         Monster[] exposed = [Put(Lane.Sky, -1.2f), Put(Lane.Land, -0.2f), Put(Lane.Sea, 0.8f)];
         var (sheltered, beyond) = (Put(Lane.Sea, -0.2f), Put(Lane.Land, 2.4f));
@@ -20,7 +20,7 @@ public sealed class ArcherSkillTests : HeroTest
     }
 
     [Fact]
-    public void The_wind_pushes_every_lane_back_strikes_once_at_the_edge_and_lets_go()
+    public void TheWindPushesEveryLaneBackStrikesOnceAtTheEdgeAndLetsGo()
     {
         var (far, near) = (PutOnEveryLane(2.6f, speed: 0.3f), PutOnEveryLane(-1, speed: 0.3f));
         var invincible = Put(Lane.Land, 0.5f, speed: 0.3f);
@@ -38,7 +38,7 @@ public sealed class ArcherSkillTests : HeroTest
     }
 
     [Fact]
-    public void The_wind_has_no_hold_on_a_monster_in_its_next_life()
+    public void TheWindHasNoHoldOnAMonsterInItsNextLife()
     {
         var monster = Put(Lane.Land, 0, speed: 0.3f);
         DrawControlSkill();
@@ -54,7 +54,7 @@ public sealed class ArcherSkillTests : HeroTest
     }
 
     [Fact]
-    public void A_monster_that_enters_the_wind_twice_is_held_once()
+    public void AMonsterThatEntersTheWindTwiceIsHeldOnce()
     {
         var monster = Put(Lane.Land, 2.3f);
         var body = monster.Object.Get<Trigger>();
@@ -75,7 +75,7 @@ public sealed class ArcherSkillTests : HeroTest
     }
 
     [Fact]
-    public void The_other_wind_turns_back_the_three_oldest_monsters_that_are_not_bosses()
+    public void TheOtherWindTurnsBackTheThreeOldestMonstersThatAreNotBosses()
     {
         Monster[] monsters = [.. Enumerable.Range(0, 5).Select(i => Put(Lane.Land, i * 0.5f - 1, speed: 0.2f))];
         monsters[1].IsBoss = true;

@@ -5,7 +5,7 @@ public sealed class CasterSkillTests : HeroTest
     public CasterSkillTests() => StartEmpty("caster");
 
     [Fact]
-    public void The_beam_sweeps_every_lane_two_bubbles_at_a_time_and_again_while_they_stay_in_it()
+    public void TheBeamSweepsEveryLaneTwoBubblesAtATimeAndAgainWhileTheyStayInIt()
     {
         for (int sweep = 0; sweep < 2; sweep++)
         {
@@ -29,7 +29,7 @@ public sealed class CasterSkillTests : HeroTest
     }
 
     [Fact]
-    public void A_special_bubble_in_the_beam_calls_down_thunder()
+    public void ASpecialBubbleInTheBeamCallsDownThunder()
     {
         var monster = Put(Lane.Land, 1.5f);
         monster.RuneList[0].IsSpecialRune = true;
@@ -42,7 +42,7 @@ public sealed class CasterSkillTests : HeroTest
     }
 
     [Fact]
-    public void The_time_stop_slows_the_monsters_for_five_seconds_but_not_her_fireballs()
+    public void TheTimeStopSlowsTheMonstersForFiveSecondsButNotHerFireballs()
     {
         var monsters = PutOnEveryLane(2.5f, speed: 0.5f);
         DrawControlSkill();
@@ -62,7 +62,7 @@ public sealed class CasterSkillTests : HeroTest
     }
 
     [Fact]
-    public void A_time_stop_that_ends_during_a_pause_leaves_the_game_paused()
+    public void ATimeStopThatEndsDuringAPauseLeavesTheGamePaused()
     {
         DrawControlSkill();
         Level.Bt_Pause();

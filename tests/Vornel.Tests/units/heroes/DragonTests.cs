@@ -7,7 +7,7 @@ public sealed class DragonTests : HeroTest
     private static Pet_Dragon Dragon => Level.select_Pet!;
 
     [Fact]
-    public void The_fan_flies_at_twice_its_angles_and_passes_a_monster_off_the_screen()
+    public void TheFanFliesAtTwiceItsAnglesAndPassesAMonsterOffTheScreen()
     {
         var waiting = Put(Lane.Sky, 3.6f);
         Game.Wait(0.5f);
@@ -21,7 +21,7 @@ public sealed class DragonTests : HeroTest
     }
 
     [Fact]
-    public void A_blast_bursts_a_bubble_of_monsters_near_it_and_of_every_boss()
+    public void ABlastBurstsABubbleOfMonstersNearItAndOfEveryBoss()
     {
         Monster[] monsters = [Put(Lane.Land, 1.8f), Put(Lane.Land, 2.1f), Put(Lane.Sea, -1), Put(Lane.Sea, -1.8f)];
         monsters[2].IsBoss = true;
@@ -32,7 +32,7 @@ public sealed class DragonTests : HeroTest
     }
 
     [Fact]
-    public void Hits_charge_the_dragon_and_its_symbol_then_spends_the_charge_on_a_beam_over_every_lane()
+    public void HitsChargeTheDragonAndItsSymbolThenSpendsTheChargeOnABeamOverEveryLane()
     {
         Game.Draw(LevelMain.DragonRune);
         Assert.Empty(Running<Dragon_LightBeam>());
@@ -55,7 +55,7 @@ public sealed class DragonTests : HeroTest
     }
 
     [Fact]
-    public void The_dragon_holds_its_fire_during_a_story_and_after_the_battle()
+    public void TheDragonHoldsItsFireDuringAStoryAndAfterTheBattle()
     {
         Level.isStoryOver = false;
         Put(Lane.Land, 3.6f);

@@ -6,7 +6,7 @@ public sealed class HeroAttackTests : HeroTest
 
     [Theory]
     [MemberData(nameof(Heroes))]
-    public void A_beaten_monster_stays_until_the_shot_reaches_it_on_every_lane_near_and_far(string hero)
+    public void ABeatenMonsterStaysUntilTheShotReachesItOnEveryLaneNearAndFar(string hero)
     {
         StartEmpty(hero);
         foreach (var lane in Enum.GetValues<Lane>())
@@ -31,7 +31,7 @@ public sealed class HeroAttackTests : HeroTest
     [InlineData("caster", "caster_huoqiu_hit")]
     [InlineData("robot", "robot_banshou_hit")]
     [InlineData("saber", "saber_chuizi_hit")]
-    public void A_shot_bursts_nothing_and_leaves_quietly_if_its_monster_has_gone(string hero, string hit)
+    public void AShotBurstsNothingAndLeavesQuietlyIfItsMonsterHasGone(string hero, string hit)
     {
         StartEmpty(hero);
         var (stays, goes) = (Put(Lane.Land, 2), Put(Lane.Sea, 2));
@@ -48,7 +48,7 @@ public sealed class HeroAttackTests : HeroTest
     }
 
     [Fact]
-    public void An_arrow_points_along_its_arc()
+    public void AnArrowPointsAlongItsArc()
     {
         StartEmpty();
         Hero.NormalAttack(Put(Lane.Sea, 2.5f).CenterPosition);
@@ -65,7 +65,7 @@ public sealed class HeroAttackTests : HeroTest
 
     [Theory]
     [MemberData(nameof(Heroes))]
-    public void A_special_bubble_fires_the_passive_effect_on_every_lane_if_the_weapon_is_owned(string hero)
+    public void ASpecialBubbleFiresThePassiveEffectOnEveryLaneIfTheWeaponIsOwned(string hero)
     {
         StartEmpty(hero);
         foreach (var lane in Enum.GetValues<Lane>())
@@ -89,7 +89,7 @@ public sealed class HeroAttackTests : HeroTest
     [InlineData("caster", Lane.Sea, 1, Lane.Sky, 2)]
     [InlineData("robot", Lane.Sky, 1.6f, Lane.Sea, 1)]
     [InlineData("saber", Lane.Land, 2.4f, Lane.Land, -0.5f)]
-    public void A_passive_effect_takes_one_bubble_from_each_monster_in_its_reach(
+    public void APassiveEffectTakesOneBubbleFromEachMonsterInItsReach(
         string hero,
         Lane struckLane,
         float struckX,
@@ -108,7 +108,7 @@ public sealed class HeroAttackTests : HeroTest
 
     [Theory]
     [MemberData(nameof(Heroes))]
-    public void A_passive_effect_that_bursts_a_special_bubble_fires_another(string hero)
+    public void APassiveEffectThatBurstsASpecialBubbleFiresAnother(string hero)
     {
         StartEmpty(hero);
         var monster = Put(Lane.Land, 1);
@@ -123,7 +123,7 @@ public sealed class HeroAttackTests : HeroTest
 
     [Theory]
     [MemberData(nameof(Heroes))]
-    public void A_passive_effect_aimed_at_the_weapon_itself_still_ends(string hero)
+    public void APassiveEffectAimedAtTheWeaponItselfStillEnds(string hero)
     {
         StartEmpty(hero);
         Hero.PassiveSkill(Hero.weaponPos);
@@ -133,7 +133,7 @@ public sealed class HeroAttackTests : HeroTest
 
     [Theory]
     [MemberData(nameof(Heroes))]
-    public void A_skill_that_is_spent_or_not_owned_does_nothing(string hero)
+    public void ASkillThatIsSpentOrNotOwnedDoesNothing(string hero)
     {
         StartEmpty(hero);
         Hero.isCanDamageSkill = Hero.isControllSkillOpen = false;
@@ -150,7 +150,7 @@ public sealed class HeroAttackTests : HeroTest
 
     [Theory]
     [MemberData(nameof(Heroes))]
-    public void A_hero_throws_afresh_for_each_shot_speaks_runs_and_comes_back_to_rest(string hero)
+    public void AHeroThrowsAfreshForEachShotSpeaksRunsAndComesBackToRest(string hero)
     {
         StartEmpty(hero);
         var target = Put(Lane.Land, 2).CenterPosition;

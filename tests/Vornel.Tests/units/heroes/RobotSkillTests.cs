@@ -5,7 +5,7 @@ public sealed class RobotSkillTests : HeroTest
     public RobotSkillTests() => StartEmpty("robot");
 
     [Fact]
-    public void The_bomb_bursts_five_bubbles_of_every_monster_on_the_screen_each_time_it_is_used()
+    public void TheBombBurstsFiveBubblesOfEveryMonsterOnTheScreenEachTimeItIsUsed()
     {
         for (int use = 0; use < 2; use++)
         {
@@ -25,7 +25,7 @@ public sealed class RobotSkillTests : HeroTest
     }
 
     [Fact]
-    public void A_mine_waits_on_each_lane_and_ends_the_first_monster_to_come_unless_it_is_a_boss()
+    public void AMineWaitsOnEachLaneAndEndsTheFirstMonsterToComeUnlessItIsABoss()
     {
         DrawControlSkill();
         Game.Wait(3);

@@ -7,7 +7,7 @@ public sealed class SaberSkillTests : HeroTest
     private static bool TakesStrokes => DCGesture.instance.GetGestureEnable();
 
     [Fact]
-    public void The_door_shares_its_bolts_over_the_lanes_and_finishes_its_last_volley()
+    public void TheDoorSharesItsBoltsOverTheLanesAndFinishesItsLastVolley()
     {
         var monsters = PutOnEveryLane(1.5f);
         Put(Lane.Land, 0).isInvincible = true;
@@ -20,7 +20,7 @@ public sealed class SaberSkillTests : HeroTest
     }
 
     [Fact]
-    public void A_door_that_closed_early_has_its_full_time_when_it_opens_again()
+    public void ADoorThatClosedEarlyHasItsFullTimeWhenItOpensAgain()
     {
         var lone = Put(Lane.Land, 1.5f, bubbles: 3);
         DrawDamageSkill();
@@ -38,7 +38,7 @@ public sealed class SaberSkillTests : HeroTest
     }
 
     [Fact]
-    public void The_door_outlasts_a_guest_who_has_left()
+    public void TheDoorOutlastsAGuestWhoHasLeft()
     {
         var monster = Put(Lane.Land, 1.5f, bubbles: 2);
         monster.RuneList[0].IsSpecialRune = true;
@@ -57,7 +57,7 @@ public sealed class SaberSkillTests : HeroTest
     }
 
     [Fact]
-    public void Each_swing_of_the_hammer_strikes_every_lane_once_and_strokes_wait_until_it_is_over()
+    public void EachSwingOfTheHammerStrikesEveryLaneOnceAndStrokesWaitUntilItIsOver()
     {
         var monsters = PutOnEveryLane(1.5f);
 
@@ -79,7 +79,7 @@ public sealed class SaberSkillTests : HeroTest
     }
 
     [Fact]
-    public void A_story_can_swing_the_hammer_and_end_it_early_while_taps_do_nothing()
+    public void AStoryCanSwingTheHammerAndEndItEarlyWhileTapsDoNothing()
     {
         var monster = Put(Lane.Land, 1.5f);
         DrawControlSkill();
@@ -100,7 +100,7 @@ public sealed class SaberSkillTests : HeroTest
     }
 
     [Fact]
-    public void The_end_of_the_hammer_does_not_give_strokes_back_after_a_loss()
+    public void TheEndOfTheHammerDoesNotGiveStrokesBackAfterALoss()
     {
         DrawControlSkill();
         Game.Wait(7);
