@@ -6,6 +6,9 @@ public abstract class BattleTest : IDisposable
     /// <summary>An ordinary land monster.</summary>
     protected const string Walker = "2goblin";
 
+    /// <summary>The path of the interface during play.</summary>
+    protected const string Hud = "GamePlaying/GamePlayingTopOffset/";
+
     protected HeadlessGame Game { get; private set; } = new();
 
     protected static LevelMain Level => LevelMain.Instance;
@@ -43,6 +46,27 @@ public abstract class BattleTest : IDisposable
     {
         Game.EnterLevel(1003, hero, pet).isPauseCreate = true;
         WaitForCurtain();
+    }
+
+    /// <summary>Enters a sub-level with its own monsters and these waves.</summary>
+    protected void StartWaves(int level, params (int MonsterID, float Delay, float Speed)[] waves)
+    {
+        Game.EnterLevel(1003);
+        var table = GameResourse.GetInstance().dicMode;
+        table.Clear();
+        foreach (var (i, wave) in waves.Index())
+            table[i + 1] = new(i + 1, wave.MonsterID, wave.Delay, wave.Speed);
+        VornelConfig.CurLevel = level;
+        Game.Open("LevelDay");
+        WaitForCurtain();
+    }
+
+    /// <summary>Has a monster with these symbols walk into the castle.</summary>
+    protected Monster Lose(params int[] symbols)
+    {
+        var victor = Spawn(symbols, x: -2, speed: 2);
+        Game.WaitUntil(() => Level.IsOver);
+        return victor;
     }
 
     protected void WaitForCurtain() => Game.WaitUntil(() => !Widget("throughMask").Active);
