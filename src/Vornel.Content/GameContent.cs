@@ -10,6 +10,7 @@ public static class GameContent
     {
         var library = new AssetLibrary();
         Showcase.Register(library);
+        Menus.Register(library);
         SymbolPacks.Register(library);
         BattleScene.Register(library);
         MonsterPack.Register(library);

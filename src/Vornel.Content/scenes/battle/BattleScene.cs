@@ -56,9 +56,7 @@ public static class BattleScene
 
     private static SceneObject AddField(Scene scene, LevelMain level, Action<Scene> backdrop)
     {
-        var services = scene.Add("Services");
-        services.Add<UIAutoConfig>();
-        services.Add<ObjectPool>();
+        scene.AddServices();
         AddCameras(scene, level);
         AddAnchors(scene);
         AddWall(scene);
