@@ -90,6 +90,9 @@ public sealed class HeadlessGame : IDisposable
         }
     }
 
+    /// <summary>Clicks the first active widget of that name.</summary>
+    public void Click(string name) => Click(Scenes.Named(name));
+
     public void Click(SceneObject widget) => Click(CentreOf(widget));
 
     public void Click(Vector2 point)

@@ -22,7 +22,7 @@ public static class Logo
 
     public static readonly Skeleton Skeleton = Letters
         .Aggregate(
-            new Rig("logo", detail: 1.1f).Part("stroke", (-400, 150), null, Underline),
+            new Rig("logo", detail: 1.1f).Part("stroke", (-420, 164), null, Underline),
             (rig, letter) =>
                 rig.Part(
                     letter.Name,
@@ -33,7 +33,7 @@ public static class Logo
         )
         .Part("bubble", (-205, 6), "O", () => Bubble().At(-205, 6))
         .Part("crown", (-205, -84), "O", () => Emblems.Crown.Mark.Scaled(1.25f).Turned(10).At(-192, -122))
-        .Part("spark", (492, 132), null, () => Group(Glow(492, 132, 80, Green.Light), Spark(492, 132, 54)));
+        .Part("spark", (450, 166), null, () => Group(Glow(450, 166, 70, Green.Light), Spark(450, 166, 44)));
 
     /// <summary>A slow wave runs through the letters.</summary>
     public static readonly Motion Float = Letters
@@ -54,7 +54,7 @@ public static class Logo
         .Fade("crown", Keys((0.52f, 0), (0.56f, 1)))
         .MoveY("crown", Keys((0.52f, 220), (0.64f, -8), (0.7f, 16), (0.76f, 0)))
         .Scale("stroke", Keys((0.66f, 0), (0.9f, 1)))
-        .MoveX("spark", Keys((0.66f, -892), (0.9f, 0)))
+        .MoveX("spark", Keys((0.66f, -870), (0.9f, 0)))
         .Scale("spark", Keys((0.62f, 0), (0.68f, 1)))
         .With(Float);
 
@@ -83,11 +83,11 @@ public static class Logo
 
     private static Mark Underline()
     {
-        const string sweep = "-400,150,0 -200,138,16 60,126,26 300,138,32 492,132,30";
+        const string sweep = "-420,164,0 -200,150,20 60,142,30 280,152,36 450,166,34";
         return Group(
             Line(Limb(sweep), Green.Light, 26, 0.3f),
             Patch(Limb(sweep), Green.Base, 8, Green.Line),
-            Brush("-330,145,0 -200,138,5 60,126,10 300,138,14 492,132,14", Color.White)
+            Brush("-340,158,0 -200,150,4 60,142,9 280,152,12 450,166,12", Color.White)
         );
     }
 }

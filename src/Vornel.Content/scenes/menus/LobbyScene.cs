@@ -10,17 +10,17 @@ internal static class LobbyScene
     [
         (
             "Crowns",
-            255,
+            245,
             "Five crowns open the endless battle. Each main level has one: catch its treasure thief before he escapes, and win."
         ),
         (
             "Medals",
-            30,
+            10,
             "Score 100 points in one battle to win the medal of the hero that you fight with. Click a hero to choose another."
         ),
         (
             "Honour",
-            -225,
+            -245,
             "Your best score fills this bar. The horde never ends, and a boss comes with every 100 points."
         ),
     ];
@@ -91,13 +91,13 @@ internal static class LobbyScene
             var card = row.AddStretched($"bt_{key}", Panels.Card, (index - 1.5f) * 248, 0, 236, 280).Object;
             card.Add(new Button(() => lobby.ButtonHero(index)));
             var look = HeroLook.Of(key);
-            card.AddFigure(look.Skeleton, look.States, -22, -92, 0.95f);
+            card.AddFigure(look.Skeleton, look.States, -8, -62, 0.86f);
 
             var grey = card.AddStretched("Grey", Panels.Card, 0, 0, 236, 280);
             grey.Tint = Palette.Ink.Faded(0.6f);
-            var seal = card.AddImage("Seal", ControlArt.Tick, -82, 108).Object;
-            var socket = card.AddImage("Socket", Medals.Empty, 72, -78, 0.6f);
-            var medal = card.AddImage("Medal", Medals.Of(key), 72, -78, 0.66f).Object;
+            var seal = card.AddImage("Seal", ControlArt.Tick, 84, 104).Object;
+            var socket = card.AddImage("Socket", Medals.Empty, 66, -84, 0.52f);
+            var medal = card.AddImage("Medal", Medals.Of(key), 66, -84, 0.6f).Object;
 
             lobby.herosGrey = [.. lobby.herosGrey, grey.Object];
             lobby.herosSeal = [.. lobby.herosSeal, seal];
@@ -123,7 +123,7 @@ internal static class LobbyScene
             row.AddImage("Star", Emblems.Star, x, 4, 0.5f + 0.35f * fill);
             row.AddProse("Band", score.ToString(), x, 64, 24);
         }
-        lobby.bestScore = row.AddLabel("Best", "", -130, -78, 34, Ui.Gold);
+        lobby.bestScore = row.AddLabel("Best", "", 0, -72, 34, Ui.Gold);
     }
 
     private static SceneObject AddHeadingAndTip(SceneObject board, int row, LevelEndLess lobby)

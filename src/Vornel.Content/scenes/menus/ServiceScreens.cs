@@ -23,8 +23,11 @@ internal static class ServiceScreens
     public static void AddTo(SceneObject canvas)
     {
         var list = canvas.AddPopup("Achievements", "Achievements", 1760, 980, ribbon: Panels.PurpleRibbon);
-        var ranking = canvas.AddPopup("Leaderboard", "Best endless score", 960, 660, ribbon: Panels.PurpleRibbon);
-        ranking.AddImage("Rays", Emblems.Rays, 0, 50, 0.8f).Object.Add<AutoRotation>();
+        var ranking = canvas.AddPopup("Leaderboard", "Best endless score", 1120, 660, ribbon: Panels.PurpleRibbon);
+        ranking
+            .AddGroup("Rays", 0, 50)
+            .Add(new Image(Emblems.Rays) { Zoom = 0.8f, Tint = Ui.Gold })
+            .Object.Add<AutoRotation>();
         ranking.AddImage("Trophy", Trophy, 0, 60);
         canvas.Add(
             new GameServiceScreens

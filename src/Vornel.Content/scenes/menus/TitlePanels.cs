@@ -48,10 +48,10 @@ internal static class TitlePanels
     {
         var panel = canvas.AddPopup("MemberListBg", "About", 1100, 800, title.Bt_CloseMemberList, Panels.BlueRibbon);
         title.MemberListBg = panel.Parent!;
-        panel.AddFigure(Logo.Skeleton, Logo.Float, 0, 160, 0.55f);
-        panel.AddProse("Made", "Every picture and every note is made by the game itself as it runs.", 0, 0, 30, 760);
-        panel.AddLabel("Heading", "Built with", 0, -105, 30, Ui.Gold);
-        panel.AddProse("Libraries", ".NET  ·  MonoGame  ·  SkiaSharp  ·  SDL  ·  OpenAL Soft", 0, -170, 26);
+        panel.AddFigure(Logo.Skeleton, Logo.Float, 0, 175, 0.55f);
+        panel.AddProse("Made", "Every picture and every note is made by the game itself as it runs.", 0, -15, 30, 760);
+        panel.AddLabel("Heading", "Built with", 0, -125, 30, Ui.Gold);
+        panel.AddProse("Libraries", ".NET  ·  MonoGame  ·  SkiaSharp  ·  SDL  ·  OpenAL Soft", 0, -185, 26);
 
         var addresses = BuildSettings.Addresses;
         AddPage("bt_policy", "Privacy", -300, addresses.PrivacyPolicy, title.Bt_Policy);
@@ -71,7 +71,7 @@ internal static class TitlePanels
         exit.AddDimmer();
         exit.AddPanel("Panel", 0, 0, 900, 480, "Leave Vornel?")
             .PopsIn()
-            .AddProse("Text", "Your progress is saved.", 0, 35, 34);
+            .AddProse("Text", "The horde will wait for you.", 0, 35, 34);
         exit.AddTextButton("bt_cancel", "Stay", -180, -100, null).Object.PopsIn();
         exit.AddTextButton("bt_exit", "Quit", 180, -100, null, ButtonArt.RedBar).Object.PopsIn();
         exit.AddTextButton("bt_logout", "Log out", 0, -220, null).Object.Active = false;

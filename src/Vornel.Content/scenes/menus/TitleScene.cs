@@ -3,7 +3,7 @@ namespace Vornel.Content;
 /// <summary>The title: the heroes face the horde across the meadow, under the game's name.</summary>
 internal static class TitleScene
 {
-    private const float LogoHeight = 320;
+    private const float LogoHeight = 335;
 
     /// <summary>The screen that waits behind the opening logo springs to life when the title is entered.</summary>
     private static readonly StateMachine Entering = new StateMachine()
@@ -63,7 +63,7 @@ internal static class TitleScene
     private static void AddPicture(SceneObject picture, LevelStartMain title)
     {
         var land = picture.AddLivingBackdrop(Backdrops.Day);
-        land.AddFigure(CastleArt.Skeleton, CastleArt.Machine.States.Values.First(), 0, 0);
+        land.AddFigure(CastleArt.Skeleton, CastleArt.Machine.States["Idle"], 0, 0);
         AddHeroes(picture.AddGroup("Heroes"));
         AddHorde(picture.AddGroup("Horde"));
         picture.AddFigure(Logo.Skeleton, Logo.Float, 0, LogoHeight);
@@ -83,11 +83,11 @@ internal static class TitleScene
 
     private static void AddHeroes(SceneObject side)
     {
-        Add("dragon", -790, 190, 1.25f);
-        Add("caster", -640, -130, 1.35f);
-        Add("robot", -345, -125, 1.3f);
-        Add("archer", -500, -215, 1.5f);
-        Add("saber", -205, -225, 1.5f);
+        Add("dragon", -590, 130, 0.95f);
+        Add("caster", -795, 128, 1.2f);
+        Add("robot", -410, -135, 1.3f);
+        Add("archer", -640, -200, 1.4f);
+        Add("saber", -185, -200, 1.4f);
 
         void Add(string key, float x, float y, float zoom) =>
             side.AddFigure(HeroLook.Of(key).Large, HeroLook.Of(key).States, x, y, zoom);
@@ -95,10 +95,10 @@ internal static class TitleScene
 
     private static void AddHorde(SceneObject side)
     {
-        side.AddFigure(BoarKing.Skeleton, BoarKing.Moves, 690, -140, 1.25f);
-        side.AddFigure(Bat.Skeleton, Bat.Moves, 720, 215, 1.15f);
-        side.AddFigure(Toadstool.Skeleton, Toadstool.Moves, 455, -150, 1.25f);
-        side.AddFigure(Goblin.Skeleton, Goblin.Moves, 275, -215, 1.35f);
+        side.AddFigure(BoarKing.Skeleton, BoarKing.Moves, 715, -160, 1.15f);
+        side.AddFigure(Bat.Skeleton, Bat.Moves, 700, 235, 1.15f);
+        side.AddFigure(Toadstool.Skeleton, Toadstool.Moves, 450, -190, 1.25f);
+        side.AddFigure(Goblin.Skeleton, Goblin.Moves, 225, -150, 1.35f);
         side.AddFigure(Serpent.Skeleton, Serpent.Moves, 640, -470, 1.3f);
     }
 
