@@ -23,6 +23,7 @@ public static class GameContent
         TransformerPack.Register(library);
         TutorialScene.Register(library);
         FinaleScene.Register(library);
+        EndlessScene.Register(library);
         return library;
     }
 }

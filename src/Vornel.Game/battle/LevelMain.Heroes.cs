@@ -2,7 +2,7 @@ namespace Vornel.Game;
 
 public abstract partial class LevelMain
 {
-    private const float TallHeroScale = 1.1f;
+    protected const float TallHeroScale = 1.1f;
 
     public Hero selectHeroScr = null!;
 

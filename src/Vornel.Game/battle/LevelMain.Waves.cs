@@ -65,13 +65,22 @@ public abstract partial class LevelMain
     /// <summary>A wave has come, and <paramref name="bo"/> is the next.</summary>
     protected virtual void BoChange(int bo) { }
 
+    /// <summary>The id is a rest, or else its row and that row's template are loaded.</summary>
+    protected static bool CanSpawn(int monsterID)
+    {
+        string? template = IsBossID(monsterID)
+            ? Resources.dicBoss.GetValueOrDefault(monsterID).MonsterName
+            : Resources.dicMonster.GetValueOrDefault(monsterID).MonsterName;
+        return monsterID < 1000 || (template is not null && Resources.dicMonsterTemplates.ContainsKey(template));
+    }
+
     /// <summary>Brings on the monster or boss of a table row and lists it. An id below 1000 is a rest.</summary>
     protected void Spawn(int monsterID)
     {
         if (monsterID < 1000)
             return;
 
-        bool isBoss = monsterID is >= 4000 and < 5000;
+        bool isBoss = IsBossID(monsterID);
         var row = RowOf(monsterID, isBoss);
 
         // The first digit is the lane: of the id for ordinary monsters, of the name for bosses and special ones.
@@ -128,6 +137,8 @@ public abstract partial class LevelMain
         if (percent == 100 || levelProcess.Value == 0 || percent - levelProcess.Value >= LeastProgressStep)
             levelProcess.Value = percent;
     }
+
+    private static bool IsBossID(int monsterID) => monsterID is >= 4000 and < 5000;
 
     private static GameResourse.MonsterConfig RowOf(int monsterID, bool isBoss)
     {

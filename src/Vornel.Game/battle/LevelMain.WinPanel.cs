@@ -5,13 +5,14 @@ public abstract partial class LevelMain
     /// <summary>How far the result bar fills when the prize was missed.</summary>
     public const float FillWithoutPrize = 0.7f;
 
+    protected const string VictoryBanner = "Panel_winstar/ef_ui_victory";
+    protected const string PerfectBanner = "Panel_winstar/ef_ui_perfect";
+
     private const float FillPerFrame = 0.02f;
 
     // bg_jiesuan is the board with the results.
     private const string GoldBadge = "Panel_winstar/bg_jiesuan/GetGold";
     private const string CrownBadge = "Panel_winstar/bg_jiesuan/GetCrown";
-    private const string VictoryBanner = "Panel_winstar/ef_ui_victory";
-    private const string PerfectBanner = "Panel_winstar/ef_ui_perfect";
     private const string ShareHint = "bt/text_share";
 
     private static readonly string[] ShareControls = [ShareHint, "bt/shareButton_1", "bt/shareButton_2"];

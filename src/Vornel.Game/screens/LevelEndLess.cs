@@ -131,10 +131,9 @@ public sealed class LevelEndLess : MenuScreen
 
     private void InitHeroUI()
     {
-        bool[] medals = [Record.archerMedal, Record.casterMedal, Record.robotMedal, Record.saberMedal];
         foreach (var (i, key) in XmlHelper.HeroKeys.Index())
         {
-            (achievements[i].Active, achievementbg[i].Enabled) = (medals[i], !medals[i]);
+            (achievements[i].Active, achievementbg[i].Enabled) = (Record.HasMedal(key), !Record.HasMedal(key));
             herosSeal[i].Active = key == Save.useHero;
             herosGrey[i].Active = i > 0 && !Save.dic_HeroInfo[key].exit;
         }

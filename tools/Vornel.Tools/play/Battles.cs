@@ -17,8 +17,8 @@ public static class Battles
     private const float LongestLull = 90;
     private const float LongestBattle = 900;
 
-    /// <summary>Nobody can win the endless battle, so after so many seconds the player lets it go.</summary>
-    private const float EndlessStamina = 600;
+    /// <summary>Nobody can win the endless battle, so after so many minutes the player lets it go.</summary>
+    public const float EndlessMinutes = 10;
 
     /// <summary>Chooses the hero and the pet, and goes through the loading screen. The curtain is still closed.</summary>
     public static LevelMain EnterLevel(this HeadlessGame game, int level, string hero = "archer", bool pet = false)
@@ -36,15 +36,23 @@ public static class Battles
     }
 
     /// <summary>Lets a simulated player play the open battle until it is over or stuck.</summary>
-    public static BattleReport PlayOut(this HeadlessGame game, Ability ability, int seed = 1)
+    public static BattleReport PlayOut(
+        this HeadlessGame game,
+        Ability ability,
+        int seed = 1,
+        float minutes = EndlessMinutes
+    )
     {
         var level = LevelMain.Instance;
         var player = new SimulatedPlayer(game.Hand, ability, seed);
+        bool isEndless = level.levelMode == LevelMain.LevelModeEnum.unlimited;
+        float stamina = isEndless ? minutes * 60 : LongestBattle;
+        float limit = isEndless ? stamina + LongestBattle : LongestBattle;
         var lastState = State();
         var (seconds, lastChange) = (0f, 0f);
-        for (int frame = 1; !level.IsOver && seconds - lastChange < LongestLull && seconds < LongestBattle; frame++)
+        for (int frame = 1; !level.IsOver && seconds - lastChange < LongestLull && seconds < limit; frame++)
         {
-            if (level.levelMode == LevelMain.LevelModeEnum.normal || seconds < EndlessStamina)
+            if (seconds < stamina)
                 player.Step();
             game.Step();
             seconds = frame * Clock.FrameLength;

@@ -8,7 +8,7 @@ internal static class PlayVerb
 
     public static readonly Verb Verb = new(
         "play",
-        "<level> [--hero KEY] [--pet] [--player expert|casual|idle] [--seed N] [--shots DIR] [--every SECONDS]",
+        "<level> [--hero KEY] [--pet] [--player expert|casual|idle] [--seed N] [--minutes N] [--shots DIR] [--every SECONDS]",
         Run
     );
 
@@ -31,7 +31,7 @@ internal static class PlayVerb
         try
         {
             game.EnterLevel(level, hero, arguments.Flag("pet"));
-            var report = game.PlayOut(ability, seed);
+            var report = game.PlayOut(ability, seed, arguments.Number("minutes", Battles.EndlessMinutes));
             game.Wait(Aftermath);
             Console.WriteLine(
                 $"{report.Outcome.ToString().ToLowerInvariant()} level {level} after {report.Seconds:0.0} s: "

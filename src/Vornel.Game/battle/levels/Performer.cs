@@ -11,6 +11,9 @@ public sealed class Performer
     /// <summary>A child's world position need not read back exactly as it was written.</summary>
     private const float Tolerance = 1e-3f;
 
+    /// <summary>The visits whose stay is not yet over.</summary>
+    private int visits;
+
     private Performer(Hero hero, bool isGuest) => (Hero, IsGuest) = (hero, isGuest);
 
     public Hero Hero { get; }
@@ -34,6 +37,19 @@ public sealed class Performer
     public Wait WalkIn() => Wait.For(Walk(aidPositon, 1));
 
     public Wait WalkOut() => Wait.For(Walk(restPosition, -1));
+
+    /// <summary>A hidden guest walks in, acts, stays so many seconds and leaves. Called again meanwhile, it leaves after the last act.</summary>
+    public IEnumerable<Wait> Visit(Action<Hero> act, float stay)
+    {
+        visits++;
+        Hero.Object.Active = true;
+        yield return WalkIn();
+        act(Hero);
+        yield return Wait.Seconds(stay);
+        visits--;
+        yield return Wait.For(Walk(restPosition, -1).TakeWhile(_ => visits == 0));
+        Hero.Object.Active = visits > 0;
+    }
 
     /// <summary>Fires the control skill, whether or not the player owns it.</summary>
     public void UseControlSkill()

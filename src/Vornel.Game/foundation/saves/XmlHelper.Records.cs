@@ -16,6 +16,15 @@ public sealed partial class XmlHelper
         public bool share;
         public bool isnew = true;
         public int star;
+
+        public bool HasMedal(string heroKey) =>
+            heroKey switch
+            {
+                "caster" => casterMedal,
+                "robot" => robotMedal,
+                "saber" => saberMedal,
+                _ => archerMedal,
+            };
     }
 
     /// <summary>Whether a hero (<c>exit</c>), its weapon and its control skill are owned.</summary>
