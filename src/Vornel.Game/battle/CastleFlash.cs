@@ -3,6 +3,12 @@ namespace Vornel.Game;
 /// <summary>Notes the first hit on the castle. The iris takes the place of a flash, so none is drawn.</summary>
 public sealed class CastleFlash : Component
 {
+    // The look of a flash, for a scene to set.
+    public SceneObject? CastleGO;
+    public float FlashDeltaTime = 0.1f;
+    public Color TargetColor = new(1, 0, 0);
+    public Color TargetSecondColor = Color.White;
+
     /// <summary>0 until the first hit, then 1.</summary>
     public int FlashStep { get; private set; }
 

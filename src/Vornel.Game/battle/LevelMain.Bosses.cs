@@ -2,7 +2,10 @@ namespace Vornel.Game;
 
 public abstract partial class LevelMain
 {
-    private const int LastChapter = 9;
+    protected const string BossMusic = "boss_battle";
+
+    /// <summary>Seconds from a boss coming on to its first word.</summary>
+    protected const float BossSpeechDelay = 2;
 
     /// <summary>Each chapter's boss: its banner under "BossName/", and the running number that brings the boss music.</summary>
     private static readonly (string Banner, int Number)[] Bosses =
@@ -32,9 +35,16 @@ public abstract partial class LevelMain
         if (nLevelNum == 0 || boss.mId != Bosses[nLevelNum - 1].Number)
             return;
 
-        if (nLevelNum == LastChapter)
+        if (nLevelNum == LastStop)
             ShowBossBanner();
-        PlayAudioSource(audioMain, "boss_battle", loop: true);
+        PlayAudioSource(audioMain, BossMusic, loop: true);
+    }
+
+    /// <summary>A boss that has just come on waits a little and then exclaims.</summary>
+    protected static IEnumerable<Wait> BossSpeak(Monster boss)
+    {
+        yield return Wait.Seconds(BossSpeechDelay);
+        boss.StartSureSpeaking(1, Words.Threat, 0.3f, null);
     }
 
     protected void ShowBossBanner()

@@ -10,6 +10,9 @@ public abstract partial class LevelMain
 
     private const string SharedToTimeline = "SuccessParletTimeline";
 
+    /// <summary>The scene binds the buttons, which leaves nothing to do here.</summary>
+    public void InitButton() { }
+
     /// <summary>Plays the level again, at once: its tables are still loaded.</summary>
     public virtual void Bt_Again()
     {

@@ -82,10 +82,20 @@ public abstract partial class LevelMain
     }
 
     /// <summary>The field that holds the hero of that key.</summary>
-    protected ref SceneObject? HeroObject(string key) =>
-        ref key == "caster"
-            ? ref hero_Caster
-            : ref key == "robot" ? ref hero_Robot : ref key == "saber" ? ref hero_Saber : ref hero_Archer;
+    protected ref SceneObject? HeroObject(string key)
+    {
+        switch (key)
+        {
+            case "caster":
+                return ref hero_Caster;
+            case "robot":
+                return ref hero_Robot;
+            case "saber":
+                return ref hero_Saber;
+            default:
+                return ref hero_Archer;
+        }
+    }
 
     protected Image IconOf(HeroSkill skill) => skill.IsControl ? skill_Controlle_image : skill_Damage_image;
 

@@ -14,8 +14,12 @@ public abstract partial class LevelMain
     public Vector3 screenRangeUseMax;
 
     public Camera mUICamera = null!;
+
+    // The result panels' bands. Only the top ones move with the screen's shape.
     public Box? mFailAnchorTopOffset;
     public Box? mSuccessAnchorTopOffset;
+    public Box? mFailAnchorBottomOffset;
+    public Box? mSuccessAnchorBottomOffset;
 
     /// <summary>The screen's corners at the sea lane's depth.</summary>
     protected Vector3 screenRnageMinSea;

@@ -14,11 +14,13 @@ public abstract partial class LevelMain
 
     protected string LevelMusic => levelType == LevelType.night ? "level_night" : "level_day";
 
-    /// <summary>Starts the music, or silences the battle if sound is off.</summary>
-    protected virtual void SetAudioSource()
+    protected virtual void SetAudioSource() => StartMusic(LevelMusic);
+
+    /// <summary>Starts the battle's first music, or silences the battle if sound is off.</summary>
+    protected void StartMusic(string clipName)
     {
         audioMain.Enabled = audioCanvas.Enabled = Saved.SoundIsOn;
-        PlayAudioSource(audioMain, LevelMusic, loop: true);
+        PlayAudioSource(audioMain, clipName, loop: true);
     }
 
     /// <summary>Cuts off the source, with any repeats it owes, and plays a clip so many times in a row.</summary>

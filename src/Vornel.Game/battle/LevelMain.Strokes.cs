@@ -6,6 +6,9 @@ public abstract partial class LevelMain
 
     private static readonly Vector3 ComboPlace = new(-650, -340, 0);
 
+    public int comboNumber;
+    public int numberCombo;
+
     protected SceneObject? comboObj;
 
     /// <summary>Acts on a classified stroke: it is a skill, or else it bursts every bubble that shows it.</summary>

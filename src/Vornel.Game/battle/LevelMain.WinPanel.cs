@@ -34,13 +34,6 @@ public abstract partial class LevelMain
         }
     }
 
-    /// <summary>A boss that has just come on waits a little and then exclaims.</summary>
-    protected static IEnumerable<Wait> BossSpeak(Monster boss)
-    {
-        yield return Wait.Seconds(2);
-        boss.StartSureSpeaking(1, 20, 0.3f, null);
-    }
-
     private void LayOutRewards()
     {
         ShowOnWinPanel(ShareHint, false);

@@ -6,6 +6,8 @@ public abstract class TimedEffect : Component
     /// <summary>Seconds.</summary>
     public float destroyTime = 1;
 
+    public float playBackSpeed = 1;
+
     /// <summary>The return to the pool is scheduled.</summary>
     public bool isStartDestroy;
 

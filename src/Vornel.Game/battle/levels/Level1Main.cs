@@ -9,7 +9,6 @@ public sealed class Level1Main() : MainLevel(1, LevelType.night, bannerWave: 35)
     /// <summary>The transformer's row of the boss table.</summary>
     private const int bossMonsterID = 4009;
 
-    private const float ShoutDelay = 2;
     private const int MonstersForHint = 3;
     private const float HintTimeScale = 0.3f;
     private const float FingerStep = 30;
@@ -80,7 +79,7 @@ public sealed class Level1Main() : MainLevel(1, LevelType.night, bannerWave: 35)
         lastBoss.Enlist(Monster.GetSymbols(row.NumberOfSymbols, row.Symbols), row.Method, speed: 0, isHaveWeapon);
         lastBoss.isInvincible = true;
         lastBoss.RuneLock(0, 0, false);
-        After(ShoutDelay, () => lastBoss.StartSureSpeaking(1, Words.Threat, 0.3f, null));
+        Run(BossSpeak(lastBoss));
 
         lastBossSrc = lastBoss.Object.Get<Boss_bianxingjingang>();
         lastBossSrc.isAllActivity = false;

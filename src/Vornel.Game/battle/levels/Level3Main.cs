@@ -11,7 +11,7 @@ public sealed class Level3Main() : StoryLevel(3, LevelType.night, bannerWave: 40
     {
         var spot = MonsterCreater_land.Position with { X = screenRangeUseMin.X };
         callBossMsr = BringActor("2xiaokulou", spot, bubbles: 3, speed: 0);
-        After(1, () => MonsterBabbles(callBossMsr, 30));
+        Run(MonsterSpeak(callBossMsr));
     }
 
     protected override void SpeechOver(int spokenIn)
@@ -33,6 +33,12 @@ public sealed class Level3Main() : StoryLevel(3, LevelType.night, bannerWave: 40
                 Run(CasterThunder(CallHero("caster")));
                 break;
         }
+    }
+
+    private IEnumerable<Wait> MonsterSpeak(Monster m)
+    {
+        yield return Wait.Seconds(1);
+        MonsterBabbles(m, 30);
     }
 
     private IEnumerable<Wait> CasterThunder(Performer caster)

@@ -54,11 +54,12 @@ public sealed class Level4Main() : StoryLevel(4, LevelType.night, bannerWave: 46
     private void CallMonster()
     {
         var land = MonsterCreater_land.Position;
-        foreach (
-            var lane in new[] { land with { Y = MonsterCreater_sky.Position.Y }, land, MonsterCreater_sea.Position }
-        )
-            Bring("1daodan", lane with { X = screenRangeMax.X }, bubbles: 1, MissileSpeed).isCanCreateSpechialRune =
-                false;
+        Vector3[] lanes = [land with { Y = MonsterCreater_sky.Position.Y }, land, MonsterCreater_sea.Position];
+        foreach (var lane in lanes)
+        {
+            var missile = Bring("1daodan", lane with { X = screenRangeMax.X }, bubbles: 1, MissileSpeed);
+            missile.isCanCreateSpechialRune = false;
+        }
     }
 
     private IEnumerable<Wait> IECallRobot(Performer robot)

@@ -6,7 +6,6 @@ namespace Vornel.Game;
 /// </summary>
 public sealed class Level9Main() : MainLevel(9, LevelType.day, bannerWave: null)
 {
-    private const float SpeechDelay = 2;
     private const float ReddeningTime = 3;
     private const float LastGuestStay = 3;
     private const int LastBlow = 30;
@@ -23,12 +22,7 @@ public sealed class Level9Main() : MainLevel(9, LevelType.day, bannerWave: null)
 
     public static Level9Main? GetInstance() => VornelConfig.GetCurrentLevel() as Level9Main;
 
-    protected override void SetAudioSource()
-    {
-        audioMain.ObeySoundSetting();
-        audioCanvas.ObeySoundSetting();
-        PlayAudioSource(audioMain, "boss_battle", loop: true);
-    }
+    protected override void SetAudioSource() => StartMusic(BossMusic);
 
     /// <summary>There is no thief here, so the crown comes with the win.</summary>
     protected override void OnStart()
@@ -57,7 +51,7 @@ public sealed class Level9Main() : MainLevel(9, LevelType.day, bannerWave: null)
         boss.MonsterSpeed = 0;
         bxjgBossScr = boss.Object.Get<Boss_bianxingjingang>();
         bxjgBossScr.isAllActivity = false;
-        After(SpeechDelay, () => MonsterBabbles(boss, 20));
+        Run(BossSpeak());
     }
 
     protected override void SpeechOver(int spokenIn)
@@ -104,12 +98,18 @@ public sealed class Level9Main() : MainLevel(9, LevelType.day, bannerWave: null)
         }
     }
 
+    private IEnumerable<Wait> BossSpeak()
+    {
+        yield return Wait.Seconds(BossSpeechDelay);
+        MonsterBabbles(callBossMsr, 20);
+    }
+
     private IEnumerable<Wait> HeroComing()
     {
         string[] guests = [.. XmlHelper.HeroKeys.Except([selectHeroScr.heroName])];
         foreach (string key in guests)
         {
-            var guest = Performer.Guest(key, heroPosParent);
+            var guest = CallHero(key);
             yield return guest.WalkIn();
             guest.Hero.StartSureSpeaking(3, Words.Threat, 0.3f, null);
             guest.Hero.DamageSkill();

@@ -12,8 +12,10 @@ public abstract class MainLevel(int number, LevelMain.LevelType light, int? bann
         (levelType, levelMode) = (light, LevelModeEnum.normal);
         (currentLevel, levelName) = (number, $"Level{number}");
         VornelConfig.SetCurrentLevel(this);
-        if (XmlHelper.GetInstance().IsDebug)
-            LoadWithoutLoadingScreen();
+
+        // For debugging, the scene may be opened without the loading screen.
+        if (Saved.IsDebug)
+            LoadSceneMain.LoadLevelData(number);
         base.OnCreate();
         nLevelNum = number;
     }
@@ -28,7 +30,7 @@ public abstract class MainLevel(int number, LevelMain.LevelType light, int? bann
 
     protected virtual void AnnounceBoss()
     {
-        PlayAudioSource(audioMain, "BOSSComing", false, 1, 2);
+        PlayAudioSource(audioMain, "BOSSComing", times: 2);
         ShowBossBanner();
     }
 
@@ -47,20 +49,7 @@ public abstract class MainLevel(int number, LevelMain.LevelType light, int? bann
     protected void MonsterBabbles(Monster speaker, int glyphs) =>
         speaker.StartFreeSpeaking(glyphs, Words.BabblePace, MonsterSpeekOver);
 
-    private void LoadWithoutLoadingScreen()
-    {
-        XmlHelper.GetInstance().ReadeConfigFile();
-        var store = GameResourse.GetInstance();
-        store.LoadLevelMonsterOutConfigFile(number);
-        store.LoadLevelModeOutConfigFile(number);
-        store.LoadLevelBossOutConfigFile(number);
-        store.LoadWordTexture();
-        store.LoadUIEffectTemplates();
-        store.LoadPetsTemplates();
-        store.LoadAudioResourses();
-        store.ReadRuneTextureObj();
-        store.LoadMonsterTemplates();
-        store.LoadEffectTemplates();
-        GameResourse.loadedLevel = number;
-    }
+    /// <summary>The chosen hero if it is of that kind, and otherwise a guest, standing ready off stage.</summary>
+    protected Performer CallHero(string key) =>
+        selectHeroScr.heroName == key ? Performer.Chosen(selectHeroScr) : Performer.Guest(key, heroPosParent);
 }

@@ -31,7 +31,7 @@ public abstract class StoryLevel(int number, LevelMain.LevelType light, int bann
     protected override void AnnounceBoss()
     {
         base.AnnounceBoss();
-        mJianCiEffect!.Active = true;
+        mJianCiEffect.Active = true;
     }
 
     /// <summary>The first step, which leaves the story in stage 1.</summary>
@@ -44,7 +44,7 @@ public abstract class StoryLevel(int number, LevelMain.LevelType light, int bann
     {
         (isPauseCreate, isStoryOver) = (false, true);
         select_Pet?.IsStopAll = false;
-        DCGesture.instance!.SetGestureEnable(true);
+        DCGesture.instance.SetGestureEnable(true);
     }
 
     /// <summary>A monster with so many plain bubbles, listed like any other.</summary>
@@ -75,18 +75,14 @@ public abstract class StoryLevel(int number, LevelMain.LevelType light, int bann
     /// <summary>Takes back the weapon and the control skill that the story has lent the chosen hero or taken from it.</summary>
     protected void RestoreHero()
     {
-        var saved = XmlHelper.GetInstance().dic_HeroInfo[selectHeroScr.heroName];
+        var saved = Saved.dic_HeroInfo[selectHeroScr.heroName];
         selectHeroScr.SetWeaponAndSkill(saved.weapon, saved.skill);
     }
-
-    /// <summary>The chosen hero if it is of that kind, and otherwise a guest, standing ready off stage.</summary>
-    protected Performer CallHero(string key) =>
-        selectHeroScr.heroName == key ? Performer.Chosen(selectHeroScr) : Performer.Guest(key, heroPosParent);
 
     private void BeginStory()
     {
         isPauseCreate = true;
-        DCGesture.instance!.SetGestureEnable(false);
+        DCGesture.instance.SetGestureEnable(false);
         stage = 1;
         OpenStory();
     }

@@ -5,6 +5,10 @@ public sealed partial class Monster
     private const float runeMoveSpeed = 7.5f;
     private const int TutorialLevel = 1;
 
+    // The chance of a special bubble, before the hero's own bonus.
+    private const float StorySpecialChance = 0.08f;
+    private const float EndlessSpecialChance = 0.10f;
+
     /// <summary>The symbol that stands in for one that the player keeps losing to: the plain horizontal line.</summary>
     private const int EasiestSymbol = 1;
 
@@ -64,15 +68,22 @@ public sealed partial class Monster
         bool hasSpecial = specielRuneValue * 100 >= Dice.Roll(1, 100) && isCanCreateSpechialRune;
         int specialIndex = Dice.Below(RuneCount);
 
-        foreach (var (index, symbol) in GetSymbols(RuneCount, Symbols).Index())
-            AddBubble(GetRuneNameExceptSpecial(symbol), hasSpecial && index == specialIndex);
+        foreach (var (index, symbol) in GetExceptSpetialSymbols(GetSymbols(RuneCount, Symbols)).Index())
+            AddBubble(symbol, hasSpecial && index == specialIndex);
         OrderRuneList();
     }
 
+    private static int[] GetExceptSpetialSymbols(int[] symbols) =>
+        LoadSceneMain.SceneLevel == TutorialLevel ? symbols : Array.ConvertAll(symbols, GetRuneNameExceptSpecial);
+
     private static int GetRuneNameExceptSpecial(int symbol) =>
-        LoadSceneMain.SceneLevel != TutorialLevel && symbol == XmlHelper.GetInstance().exceptRune
-            ? EasiestSymbol
-            : symbol;
+        symbol == XmlHelper.GetInstance().exceptRune ? EasiestSymbol : symbol;
+
+    private void SetSpecailRunePer()
+    {
+        bool isStory = Level.levelMode == LevelMain.LevelModeEnum.normal;
+        specielRuneValue = Level.selectHeroScr.psPercent + (isStory ? StorySpecialChance : EndlessSpecialChance);
+    }
 
     private void AddBubble(int symbol, bool special)
     {

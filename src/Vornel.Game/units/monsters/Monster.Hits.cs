@@ -139,6 +139,9 @@ public sealed partial class Monster
     internal static void ShowEffect(string name, Vector3 position, float seconds) =>
         ObjectPool.Spawn(name, position, TemplateKind.Effect).Get<Effect_Controller>().destroyTime = seconds;
 
+    /// <summary>Qipaobaozha: a bubble's burst.</summary>
+    private static void RuneEffect(SceneObject obj) => ShowEffect("qipaobaozha", obj.Position, BurstEffectTime);
+
     private void ResetLifeFlags()
     {
         IsDie = IsKilled = IsNeedDestroy = isContinueLive = IsCOMBO = false;
@@ -155,7 +158,7 @@ public sealed partial class Monster
         rune.DestroyRune();
         RuneList.RemoveAt(index);
         RuneMoveCounter(rune, index);
-        ShowEffect("qipaobaozha", rune.Object.Position, BurstEffectTime);
+        RuneEffect(rune.Object);
         DestroyRune++;
     }
 

@@ -11,7 +11,9 @@ public sealed partial class Monster
     /// <summary>Stops the named clip if it is the one playing; an empty name stops any.</summary>
     public void StopAudioSource(string clipName)
     {
-        if (clipName == "")
+        if (audioSource is null)
+            Log.Info("audioSource NULL");
+        else if (clipName == "")
             audioSource.Stop();
         else if (audioSource.Clip is null)
             Log.Info("clip null");

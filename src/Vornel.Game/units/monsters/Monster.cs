@@ -9,9 +9,6 @@ public sealed partial class Monster : Component
     /// <summary>Baoxiangguai: the treasure-chest monster.</summary>
     public const string TreasureTemplate = "1baoxiangguai";
 
-    private const float StorySpecialChance = 0.08f;
-    private const float EndlessSpecialChance = 0.10f;
-
     /// <summary>The running number of this life.</summary>
     public int mId;
 
@@ -42,7 +39,7 @@ public sealed partial class Monster : Component
     private int templatePoints;
     private SceneObject mouthPos = null!;
     private SceneObject modelTransform = null!;
-    private AudioSource audioSource = null!;
+    private AudioSource? audioSource;
 
     private static LevelMain Level => VornelConfig.GetCurrentLevel();
 
@@ -110,14 +107,13 @@ public sealed partial class Monster : Component
         modelTransform = Object.Child(Object.Name);
         SpecialRuneEffect = Assets.Find<Template>("Particle/star001");
         anim = Object.Get<Animator>();
-        audioSource = Object.Get<AudioSource>();
+        audioSource = Object.Find<AudioSource>();
         audioSource.ObeySoundSetting();
 
         bossLife = 1;
         templatePoints = MonsterPoint;
         IsTreasure = Object.Name == TreasureTemplate;
-        bool isStory = Level.levelMode == LevelMain.LevelModeEnum.normal;
-        specielRuneValue = Level.selectHeroScr.psPercent + (isStory ? StorySpecialChance : EndlessSpecialChance);
+        SetSpecailRunePer();
     }
 
     protected override void OnEnable()

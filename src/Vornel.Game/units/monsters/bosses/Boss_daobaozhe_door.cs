@@ -26,7 +26,7 @@ public sealed class Boss_daobaozhe_door : Component
         if (effect_Daiji is { IsRunning: true })
             effect_Daiji.Destroy();
         After(VanishTime, () => PlayEffect("daobaozhe_door_xiaoshi"));
-        After(destroyTime, () => ObjectPool.Retire(Object));
+        After(destroyTime, Destroy);
     }
 
     /// <summary>Plays a clip once, whatever <paramref name="isLoop"/> says.</summary>
@@ -66,6 +66,8 @@ public sealed class Boss_daobaozhe_door : Component
         effect_Daiji = PlayEffect("daobaozhe_door_daiji");
         effect_Daiji.destroyTime = IdleLife;
     }
+
+    private void Destroy() => ObjectPool.Retire(Object);
 
     private Effect_Controller PlayEffect(string name) =>
         ObjectPool.Spawn(name, centerObj.Position).Get<Effect_Controller>();

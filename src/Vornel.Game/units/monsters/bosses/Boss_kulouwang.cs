@@ -13,6 +13,8 @@ public sealed class Boss_kulouwang : Component
 
     private const float GroundBurstTime = 2;
 
+    public SceneObject? effect_callObj;
+
     private readonly List<Vector3> posList = [];
     private Monster monster = null!;
     private float callTime;
