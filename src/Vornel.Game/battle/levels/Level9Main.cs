@@ -16,9 +16,9 @@ public sealed class Level9Main() : MainLevel(9, LevelType.day, bannerWave: null)
     /// <summary>Seconds of reddening left.</summary>
     private float bossTime;
 
-    private bool isFinale;
+    private Routine? finale;
 
-    public override bool HoldsStrokes => base.HoldsStrokes || isFinale;
+    public override bool HoldsStrokes => base.HoldsStrokes || finale is not null;
 
     public static Level9Main? GetInstance() => VornelConfig.GetCurrentLevel() as Level9Main;
 
@@ -70,6 +70,13 @@ public sealed class Level9Main() : MainLevel(9, LevelType.day, bannerWave: null)
         }
     }
 
+    /// <summary>A skill can kill the transformer outright, and the heroes must not go on striking over the win panel.</summary>
+    protected override void GameOverThing()
+    {
+        base.GameOverThing();
+        finale?.Stop();
+    }
+
     private void GameStory()
     {
         switch (stage)
@@ -85,8 +92,8 @@ public sealed class Level9Main() : MainLevel(9, LevelType.day, bannerWave: null)
                 (stage, bossTime) = (6, ReddeningTime);
                 DCGesture.instance.SetGestureEnable(false);
                 bxjgBossScr.StopBOOM();
-                isFinale = callBossMsr.isInvincible = true;
-                Run(HeroComing());
+                callBossMsr.isInvincible = true;
+                finale = Run(HeroComing());
                 break;
             case 6 when bossTime >= 0:
                 bxjgBossScr.Redden();
@@ -124,9 +131,9 @@ public sealed class Level9Main() : MainLevel(9, LevelType.day, bannerWave: null)
         callBossMsr.SkillDamage(LastBlow);
 
         // What the blow has left is the player's to finish.
-        if (callBossMsr.IsDie || IsOver)
+        if (callBossMsr.IsDie)
             yield break;
-        isFinale = false;
+        finale = null;
         DCGesture.instance.SetGestureEnable(true);
     }
 }

@@ -43,6 +43,21 @@ public sealed class FinaleTests : BattleTest
         Assert.False(TakesStrokes);
     }
 
+    [Fact]
+    public void NoHeroStrikesOverTheWinPanelWhenASkillHasKilledTheBossOutright()
+    {
+        var boss = PlayToFinale("robot");
+        boss.isInvincible = false;
+        boss.SkillDamage(30);
+        Game.WaitUntil(() => Level.isWin);
+        Game.Wait(0.5f);
+
+        HashSet<string> heard = [];
+        Game.Stepped += () => heard.UnionWith(Sounds);
+        Game.Wait(10);
+        Assert.Equal(["gamewin"], heard);
+    }
+
     private Monster PlayToFinale(string hero, int bubbles = 12)
     {
         Game.EnterLevel(9, hero);
