@@ -13,6 +13,7 @@ public abstract class BattleTest : IDisposable
 
     protected static LevelMain Level => LevelMain.Instance;
     protected static XmlHelper Saved => XmlHelper.GetInstance();
+    protected static bool TakesStrokes => DCGesture.instance.GetGestureEnable();
 
     /// <summary>The names of the clips that are sounding.</summary>
     protected IEnumerable<string> Sounds => Game.Runtime.Sound.Voices.Select(voice => voice.Clip.Name);
@@ -92,6 +93,40 @@ public abstract class BattleTest : IDisposable
     {
         foreach (int symbol in symbols)
             Game.Draw(Symbols.OfBubble(symbol).Rune);
+    }
+
+    /// <summary>Kills each monster as it comes, or each of those chosen, until the condition holds.</summary>
+    protected void KillUntil(Func<bool> condition, Predicate<Monster>? chosen = null)
+    {
+        Game.WaitUntil(Reached, limit: 200);
+
+        bool Reached()
+        {
+            if (condition())
+                return true;
+            foreach (var monster in Level.MonsterList.FindAll(chosen ?? (_ => true)).Where(monster => !monster.IsDie))
+                monster.SkillDamage(monster.RuneList.Count);
+            return false;
+        }
+    }
+
+    /// <summary>Pauses and resumes, and checks that no monster moves or comes until the countdown is almost over.</summary>
+    protected void AssertAllStandThroughTheCountdown()
+    {
+        Level.Bt_Pause();
+        Game.Step();
+        var places = Level.MonsterList.ConvertAll(monster => monster.Object.Position);
+        Level.Bt_Pause();
+        Game.Wait(1.4f);
+        Assert.Equal(places, Level.MonsterList.Select(monster => monster.Object.Position));
+    }
+
+    /// <summary>Every hero who stands in the scene at some time from now on, in the order of their coming.</summary>
+    protected HashSet<Hero> WatchHeroes()
+    {
+        HashSet<Hero> seen = [];
+        Game.Stepped += () => seen.UnionWith(Level.heroPosParent.AllBelow<Hero>());
+        return seen;
     }
 
     /// <summary>The object at a path below the battle's canvas.</summary>

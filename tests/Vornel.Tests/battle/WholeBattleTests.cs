@@ -62,12 +62,13 @@ public class WholeBattleTests : BattleTest
     }
 
     [Theory]
-    [InlineData(1440, 1080, -3.4f)]
-    [InlineData(2340, 1080, 0)]
-    public void OtherScreenShapesStillPlay(int width, int height, float cameraZ)
+    [InlineData(1440, 1080, -3.4f, 1003)]
+    [InlineData(1440, 1080, -3.4f, 5)]
+    [InlineData(2340, 1080, 0, 4)]
+    public void OtherScreenShapesStillPlay(int width, int height, float cameraZ, int level)
     {
         NewGame(screen: new ScreenSize(width, height));
-        Start(pet: true);
+        Start(level, pet: true);
         Assert.Equal(cameraZ, Game.Scenes.MainCamera.Object.Position.Z);
         Assert.Equal(BattleScene.LandDepth, Level.screenRangeMax.Z, 0.001f);
         Assert.Equal(Outcome.Won, Game.PlayOut(Ability.Expert).Outcome);

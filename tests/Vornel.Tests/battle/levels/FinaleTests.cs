@@ -2,8 +2,6 @@ namespace Vornel.Tests;
 
 public sealed class FinaleTests : BattleTest
 {
-    private static bool TakesStrokes => DCGesture.instance.GetGestureEnable();
-
     [Theory]
     [InlineData("archer", "caster robot saber")]
     [InlineData("robot", "archer caster saber")]
@@ -11,8 +9,7 @@ public sealed class FinaleTests : BattleTest
     {
         var boss = PlayToFinale(hero);
         int bubbles = boss.RuneList.Count;
-        HashSet<Hero> seen = [];
-        Game.Stepped += () => seen.UnionWith(Level.heroPosParent.AllBelow<Hero>());
+        var seen = WatchHeroes();
         Game.WaitUntil(() => boss.RuneList.Count < bubbles || TakesStrokes, limit: 40);
 
         Assert.True(boss.IsKilled);

@@ -54,7 +54,7 @@ public sealed class TutorialTests : BattleTest
     public void AStragglerThatDiesBeforeTheFirstHammerIsNotTakenForTheHammers()
     {
         Start(1);
-        KillAllUntil(() => Level.MonsterList.Exists(monster => monster.Isdaobaozhe));
+        KillUntil(() => Level.MonsterList.Exists(monster => monster.Isdaobaozhe));
         var straggler = Spawn([1]);
         Level.MonsterList[0].SkillDamage(9);
         Game.WaitUntil(() => TransformerIsOn);
@@ -81,17 +81,8 @@ public sealed class TutorialTests : BattleTest
     private void PlayToHint(string hero)
     {
         Start(1, hero);
-        KillAllUntil(() => TransformerIsOn);
+        KillUntil(() => TransformerIsOn);
         Game.WaitUntil(() => Finger.Active);
         Assert.Equal(0.3f, Game.Clock.Scale);
-    }
-
-    private void KillAllUntil(Func<bool> condition)
-    {
-        for (int frames = 0; !condition(); frames++, Game.Step())
-        {
-            Assert.InRange(frames, 0, 200 * Clock.FramesPerSecond);
-            Level.MonsterList.FindAll(monster => !monster.IsDie).ForEach(monster => monster.SkillDamage(9));
-        }
     }
 }

@@ -5,8 +5,6 @@ public sealed class WarlordLevelTests : BattleTest
 {
     public static TheoryData<int> Levels => [2, 3, 4, 5];
 
-    private static bool TakesStrokes => DCGesture.instance.GetGestureEnable();
-
     [Theory]
     [InlineData(2, "archer", "archer")]
     [InlineData(2, "saber", "saber archer")]
@@ -19,8 +17,7 @@ public sealed class WarlordLevelTests : BattleTest
     public void TheStoryHoldsTheBattleAndLeavesNothingBehind(int level, string hero, string cast)
     {
         Start(level, hero, pet: true);
-        HashSet<Hero> seen = [];
-        Game.Stepped += () => seen.UnionWith(Level.heroPosParent.AllBelow<Hero>());
+        var seen = WatchHeroes();
         Game.WaitUntil(() => !TakesStrokes, limit: 0.5f);
         Game.WaitUntil(() => TakesStrokes || Level.isStoryOver, limit: 25);
         Assert.True(TakesStrokes && Level.isStoryOver);

@@ -4,8 +4,6 @@ public sealed class SaberSkillTests : HeroTest
 {
     public SaberSkillTests() => StartEmpty("saber");
 
-    private static bool TakesStrokes => DCGesture.instance.GetGestureEnable();
-
     [Fact]
     public void TheDoorSharesItsBoltsOverTheLanesAndFinishesItsLastVolley()
     {

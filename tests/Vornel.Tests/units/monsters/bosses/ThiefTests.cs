@@ -62,14 +62,9 @@ public sealed class ThiefTests : BattleTest
     [Fact]
     public void HisHopWaitsForTheCountdown()
     {
-        var thief = Thief();
+        Thief();
         Game.Wait(0.3f);
-        Level.Bt_Pause();
-        Game.Step();
-        var place = thief.Object.Position;
-        Level.Bt_Pause();
-        Game.Wait(1.4f);
-        Assert.Equal(place, thief.Object.Position);
+        AssertAllStandThroughTheCountdown();
     }
 
     private Monster Thief()

@@ -31,8 +31,7 @@ public sealed class TransformerTests : BattleTest
             Assert.Equal(expected, string.Join(", ", Minions.Select(Describe)));
             Assert.Empty(Shown(boss));
             Assert.Equal(2, boss.Object.Position.X);
-            KillMinions();
-            Game.WaitUntil(() => Minions.Count == 0);
+            KillMinionsUntil(() => Minions.Count == 0);
         }
 
         Game.Wait(1);
@@ -71,12 +70,7 @@ public sealed class TransformerTests : BattleTest
     {
         BeginFight();
         KillMinionsUntil(() => Minions.Exists(minion => Describe(minion) == kind));
-        Level.Bt_Pause();
-        Game.Step();
-        var places = Minions.ConvertAll(minion => minion.Object.Position);
-        Level.Bt_Pause();
-        Game.Wait(1.4f);
-        Assert.Equal(places, Minions.Select(minion => minion.Object.Position));
+        AssertAllStandThroughTheCountdown();
     }
 
     [Fact]
@@ -146,9 +140,6 @@ public sealed class TransformerTests : BattleTest
                 : "land hammer",
         };
 
-    private static void KillMinions() =>
-        Minions.FindAll(minion => !minion.IsDie).ForEach(minion => minion.SkillDamage(9));
-
     private void BeginFight()
     {
         Start(9);
@@ -156,16 +147,5 @@ public sealed class TransformerTests : BattleTest
         boss = Level.MonsterList[0];
     }
 
-    private void KillMinionsUntil(Func<bool> condition)
-    {
-        Game.WaitUntil(Reached, limit: 60);
-
-        bool Reached()
-        {
-            if (condition())
-                return true;
-            KillMinions();
-            return false;
-        }
-    }
+    private void KillMinionsUntil(Func<bool> condition) => KillUntil(condition, monster => monster.isBossAttach);
 }

@@ -106,12 +106,7 @@ public sealed class WarlordTests : BattleTest
     {
         Boss(5, "2boss_daxingxing", [1]);
         Game.WaitUntil(() => Level.MonsterList.Exists(monster => monster.anim.State == state), limit: 20);
-        Level.Bt_Pause();
-        Game.Step();
-        var places = Level.MonsterList.ConvertAll(monster => monster.Object.Position);
-        Level.Bt_Pause();
-        Game.Wait(1.4f);
-        Assert.Equal(places, Level.MonsterList.Select(monster => monster.Object.Position));
+        AssertAllStandThroughTheCountdown();
     }
 
     /// <summary>Each is killed just before its next move.</summary>
