@@ -19,7 +19,8 @@ public static class GameContent
         Sound.SoundPack.Register(library);
         ThiefPack.Register(library);
         WarlordPack.Register(library);
-        WarlordScenes.Register(library);
+        LurkerPack.Register(library);
+        StoryScenes.Register(library);
         TransformerPack.Register(library);
         TutorialScene.Register(library);
         FinaleScene.Register(library);

@@ -17,13 +17,13 @@ internal static class WarlordPack
 
     private static MonsterTemplate[] Cast() =>
         [
-            Boss<Boss_yezhuwang>("2boss_yezhuwang", BoarKing.Skeleton, BoarKing.Moves),
-            Boss<Boss_kulouwang>("2boss_kulouwang", SkeletonKing.Skeleton, SkeletonKing.Moves) with
+            MonsterTemplate.Boss<Boss_yezhuwang>("2boss_yezhuwang", BoarKing.Skeleton, BoarKing.Moves),
+            MonsterTemplate.Boss<Boss_kulouwang>("2boss_kulouwang", SkeletonKing.Skeleton, SkeletonKing.Moves) with
             {
                 ModelScale = RowSpacing,
             },
-            Boss<Boss_chuanzhang>("3boss_chuanzhang", Captain.Skeleton, Captain.Moves),
-            Boss<Boss_daxingxing>("2boss_daxingxing", Gorilla.Skeleton, Gorilla.Moves),
+            MonsterTemplate.Boss<Boss_chuanzhang>("3boss_chuanzhang", Captain.Skeleton, Captain.Moves),
+            MonsterTemplate.Boss<Boss_daxingxing>("2boss_daxingxing", Gorilla.Skeleton, Gorilla.Moves),
             new("2xiaokulou", SmallSkeleton.Skeleton, SmallSkeleton.Moves)
             {
                 Extras = root =>
@@ -38,21 +38,6 @@ internal static class WarlordPack
                 Extras = root => root.Add<Boss_daxingxing_banana>(),
             },
         ];
-
-    private static MonsterTemplate Boss<TRules>(string name, Skeleton skeleton, StateMachine moves)
-        where TRules : Component, new() =>
-        new(name, skeleton, moves)
-        {
-            Size = new Vector3(0.9f, 0.85f, 0.5f),
-            Centre = 0.45f,
-            Up = 1.16f,
-            Mouth = new Vector2(-0.24f, 0.52f),
-            Extras = root =>
-            {
-                root.Add<TRules>();
-                root.Add<Gait>();
-            },
-        };
 
     /// <summary>The ground cracks with cold fire, and bursts as the small skeleton springs from it.</summary>
     private static Template GroundBurst()

@@ -38,6 +38,28 @@ public sealed record MonsterTemplate(string Name, Skeleton Skeleton, StateMachin
     /// <summary>Adds what else the monster has, such as a boss's rules, once all the rest is there.</summary>
     public Action<SceneObject>? Extras { get; init; }
 
+    /// <summary>A monster of a boss's size, with its rules.</summary>
+    public static MonsterTemplate Boss<TRules>(
+        string name,
+        Skeleton skeleton,
+        StateMachine moves,
+        Action<SceneObject>? extras = null
+    )
+        where TRules : Component, new() =>
+        new(name, skeleton, moves)
+        {
+            Size = new Vector3(0.9f, 0.85f, 0.5f),
+            Centre = 0.45f,
+            Up = 1.16f,
+            Mouth = new Vector2(-0.24f, 0.52f),
+            Extras = root =>
+            {
+                extras?.Invoke(root);
+                root.Add<TRules>();
+                root.Add<Gait>();
+            },
+        };
+
     public Template Build() =>
         new(
             Name,

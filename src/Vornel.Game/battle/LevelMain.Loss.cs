@@ -57,6 +57,7 @@ public abstract partial class LevelMain
     private void PlayerDeathEvent(Monster victor)
     {
         EndCountdown();
+        (isWin, IsOver) = (false, true);
 
         // Hiding one monster can add others to the list or take them from it.
         while (MonsterList.Find(other => other != victor && other.Object.Active) is { } bystander)
@@ -65,7 +66,6 @@ public abstract partial class LevelMain
         victor.anim.Fire("Laugh");
         Run(BlackOverAnimation(victor));
         ui_GamePlaying.Active = false;
-        (isWin, IsOver) = (false, true);
         GameOverThing();
         Run(FailPanelAnimation());
         PlayAudioSource(audioMain, "gameover");

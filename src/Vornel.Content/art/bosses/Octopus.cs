@@ -21,17 +21,18 @@ public static partial class Octopus
             "body",
             () =>
                 Inked(
-                    Tentacle(
-                        Far(Mantle),
-                        (104, 6, 44),
-                        (150, -56, 38),
-                        (150, -126, 30),
-                        (176, -176, 22),
-                        (212, -168, 15),
-                        (212, -138, 10),
-                        (194, -136, 5)
+                        Tentacle(
+                            Far(Mantle),
+                            (104, 6, 44),
+                            (150, -56, 38),
+                            (150, -126, 30),
+                            (176, -176, 22),
+                            (212, -168, 15),
+                            (212, -138, 10),
+                            (194, -136, 5)
+                        )
                     )
-                )
+                    .Wading()
         )
         .Part("trident", (-176, -128), "far arm", Trident)
         .Part("far arm", (-96, 0), "body", TridentArm)
@@ -39,7 +40,7 @@ public static partial class Octopus
         .Part("head", (0, -30), "body", Head)
         .Eyes("head", [(-72, -130, 18), (6, -134, 25)], Glare)
         .KnockedOut("head", Ink, (-72, -130, 12), (6, -134, 16))
-        .Part("pearls", (0, -40), "body", Pearls)
+        .Part("necklace", (0, -40), "body", Necklace)
         .Part("jet", (-96, -84), "mouth", Jet)
         .Hidden()
         .Part("mouth", (-46, -82), "head", () => Siphon(Mantle).At(-46, -82))
@@ -163,8 +164,12 @@ public static partial class Octopus
             Brush("36,-142,5 48,-141,4 57,-146,0")
         );
 
-    private static Mark Pearls() =>
-        Inked(4, Repeat(10, i => Form(Oval(-82 + i * 18.5f, -46 + MathF.Sin(i * MathF.PI / 9) * 18 - i, 10.5f), Snow)));
+    private static Mark Necklace() =>
+        Inked(
+            4,
+            Repeat(11, i => Form(Oval(-80 + i * 16.5f, -50 + MathF.Sin(i * MathF.PI / 10) * 16 - i, 7.5f), Gold)),
+            Form("-14,-52! 2,-36! -14,-16! -30,-36!", Teal, Disc(-18, -39, 3, Color.White))
+        );
 
     private static Mark CoralCrown() =>
         Inked(

@@ -33,10 +33,7 @@ public sealed class Level7Main() : StoryLevel(7, LevelType.day, bannerWave: 45)
             case 4:
                 callBossMsr.StartFreeSpeaking(10, Words.BabblePace, null);
                 var above = callBossMsr.Object.Position + Vector3.UnitY * InkHeight;
-                ObjectPool
-                    .Spawn("boss_dazhangyu_ink", above, TemplateKind.Effect)
-                    .Get<Effect_Controller>()
-                    .destroyTime = InkTime;
+                Monster.ShowEffect(Boss_dazhangyu.Ink, above, InkTime);
                 Run(InkDestoy());
                 break;
             case 5:

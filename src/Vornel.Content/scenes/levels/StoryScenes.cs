@@ -1,7 +1,7 @@
 namespace Vornel.Content;
 
-/// <summary>"Level2" to "Level5", each with the banner of its boss.</summary>
-internal static class WarlordScenes
+/// <summary>"Level2" to "Level8", each with the banner of its boss.</summary>
+internal static class StoryScenes
 {
     public static void Register(AssetLibrary library)
     {
@@ -9,6 +9,9 @@ internal static class WarlordScenes
         Add<Level3Main>(3, "kulouwang", "King Rattlebone", () => SkeletonKing.Mark.At(4, 256).Scaled(1.25f));
         Add<Level4Main>(4, "chuanzhang", "Captain Snapjaw", () => Captain.Mark.At(26, 222).Scaled(1.15f));
         Add<Level5Main>(5, "daxingxing", "Big Riff", () => Gorilla.Mark.At(30, 238).Scaled(1.25f));
+        Add<Level6Main>(6, "shilaimu", "Lord Gloop", () => Slime.Mark.At(28, 146).Scaled(0.9f));
+        Add<Level7Main>(7, "zhangyu", "Queen Inkwell", () => Octopus.Mark.At(10, 184).Scaled(0.82f));
+        Add<Level8Main>(8, "sishen", "Death", () => Reaper.Mark.At(20, 244).Scaled(1.4f));
 
         void Add<TLevel>(int stop, string bossKey, string bossName, Func<Mark> portrait)
             where TLevel : LevelMain, new()
