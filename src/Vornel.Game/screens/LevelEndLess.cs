@@ -91,12 +91,8 @@ public sealed class LevelEndLess : MenuScreen
 
     protected override void OnStart()
     {
-        bool isSquarish = UIAutoConfig.Instance.mScreenType == ScreenType.IPad;
-        Scenes.Named("AnchorTopOffset").Get<Box>().AnchoredPosition = new Vector2(0, isSquarish ? -100 : 0);
-        Scenes.Named("AnchorBottomOffset").Get<Box>().AnchoredPosition = new Vector2(0, isSquarish ? 170 : 0);
-        FitToScreen(mainCanvas);
-
-        audioMain.Enabled = audioBG.Enabled = Save.SoundIsOn;
+        FitToScreen(mainCanvas, "AnchorTopOffset", "AnchorBottomOffset");
+        PlayMenuMusic(audioMain);
         curtain = new Curtain(mainCanvas.Object.Child("blackbg"));
         ShowCrowns();
         ShowHornorScore();
@@ -131,11 +127,8 @@ public sealed class LevelEndLess : MenuScreen
 
     private void InitHeroUI()
     {
-        foreach (var (i, key) in XmlHelper.HeroKeys.Index())
-        {
-            (achievements[i].Active, achievementbg[i].Enabled) = (Record.HasMedal(key), !Record.HasMedal(key));
-            herosSeal[i].Active = key == Save.useHero;
-            herosGrey[i].Active = i > 0 && !Save.dic_HeroInfo[key].exit;
-        }
+        foreach (var (i, won) in XmlHelper.HeroKeys.Select(Record.HasMedal).Index())
+            (achievements[i].Active, achievementbg[i].Enabled) = (won, !won);
+        MarkHeroes(herosSeal, herosGrey);
     }
 }

@@ -33,4 +33,37 @@ public abstract class MenuScreen : Component
     /// <summary>Keeps the layout's height on a very wide screen and its width on any other.</summary>
     protected static void FitToScreen(Canvas canvas) =>
         canvas.Match = UIAutoConfig.Instance.mScreenType == ScreenType.IphoneX ? 1 : 0;
+
+    /// <summary>Also moves the two named bands in from the edges of a squarish screen.</summary>
+    protected static void FitToScreen(Canvas canvas, string topBand, string bottomBand)
+    {
+        bool isSquarish = UIAutoConfig.Instance.mScreenType == ScreenType.IPad;
+        Scenes.Named(topBand).Get<Box>().AnchoredPosition = new Vector2(0, isSquarish ? -100 : 0);
+        Scenes.Named(bottomBand).Get<Box>().AnchoredPosition = new Vector2(0, isSquarish ? 170 : 0);
+        FitToScreen(canvas);
+    }
+
+    protected static void LoadMenuPacks()
+    {
+        GameResourse.GetInstance().LoadAudioResourses();
+        GameResourse.GetInstance().LoadUIEffectTemplates();
+    }
+
+    /// <summary>Starts the menus' music, or silences the screen if sound is off.</summary>
+    protected void PlayMenuMusic(AudioSource audioMain)
+    {
+        ButtonSource.ObeySoundSetting();
+        audioMain.ObeySoundSetting();
+        audioMain.PlayNamed("level_other", loop: true, volume: 0.7f);
+    }
+
+    /// <summary>Shows the seal of the hero in use and the grey cover of each that is not owned. Both lists are in page order.</summary>
+    protected static void MarkHeroes(SceneObject[] seals, SceneObject[] covers)
+    {
+        foreach (var (i, key) in XmlHelper.HeroKeys.Index())
+        {
+            seals[i].Active = key == Save.useHero;
+            covers[i].Active = i > 0 && !Save.dic_HeroInfo[key].exit;
+        }
+    }
 }

@@ -45,30 +45,14 @@ internal static class LobbyScene
         lobby.mTips = [.. Enumerable.Range(0, Rows.Length).Select(row => AddHeadingAndTip(board, row, lobby))];
         lobby.effectUI = canvas.AddGroup("effectUI").Add(new Particles(Invitation)).Object;
 
-        var top = canvas
-            .AddGroup("AnchorTopOffset", 0, 540)
-            .Add(new Box(0, 0) { Anchor = new Vector2(0.5f, 1) })
-            .Object;
+        var top = canvas.AddBand("AnchorTopOffset", atTop: true);
         top.AddIconButton("bt_back", Icons.Back, -868, -84, lobby.Btn_Back, ButtonArt.OrangeRound);
         lobby.mBtnPaiMing = top.AddIconButton("bt_paiming", Icons.Ranking, 868, -84, null, ButtonArt.PurpleRound);
-        AddEntrance(
-            canvas.AddGroup("AnchorBottomOffset", 0, -540).Add(new Box(0, 0) { Anchor = new Vector2(0.5f, 0) }).Object,
-            lobby
-        );
+        AddEntrance(canvas.AddBand("AnchorBottomOffset", atTop: false), lobby);
         canvas.AddCurtain("blackbg", 2020).Active = false;
 
         var controller = scene.Add("Lobby");
-        var music = GameResourse.GetInstance().dicAudio.GetValueOrDefault("level_other");
-        lobby.audioMain = controller.Add(
-            new AudioSource
-            {
-                Clip = music,
-                Loop = true,
-                Volume = 0.7f,
-                PlayOnEnable = true,
-                Enabled = false,
-            }
-        );
+        lobby.audioMain = controller.Add<AudioSource>();
         controller.Add(lobby);
     }
 

@@ -1,12 +1,13 @@
 namespace Vornel.Content;
 
-/// <summary>What the menu screens have in common, and the index of the ones that lead up to the map and away from it.</summary>
+/// <summary>What the menu screens have in common, and their index.</summary>
 public static class Menus
 {
     public static void Register(AssetLibrary library)
     {
         library.AddScene("LevelEnter", SplashScene.Build);
         TitleScene.Register(library);
+        MapScene.Register(library);
         library.AddScene("LevelEndLess", LobbyScene.Build);
         library.AddResource(LevelStartMain.PersistentItems, () => PersistentItems.Template);
     }
@@ -28,6 +29,38 @@ public static class Menus
         foreach (var (area, style) in backdrop.Weather)
             land.AddGroup("Weather", area.Centre.X, -area.Centre.Y).Add(new Particles(style));
         return land;
+    }
+
+    /// <summary>A group on the middle of the screen's upper or lower edge, which it keeps to.</summary>
+    public static SceneObject AddBand(this SceneObject parent, string name, bool atTop) =>
+        parent
+            .AddGroup(name, 0, atTop ? 540 : -540)
+            .Add(new Box(0, 0) { Anchor = new Vector2(0.5f, atTop ? 1 : 0) })
+            .Object;
+
+    /// <summary>A group as large as the screen.</summary>
+    public static SceneObject AddSheet(this SceneObject parent, string name) =>
+        parent.AddGroup(name).Add(new Box(ScreenSize.Design.Size) { Stretches = true }).Object;
+
+    /// <summary>A backdrop's states: it fades the named children in, and out again on the trigger "Out".</summary>
+    public static StateMachine Fading(string leaveState, params string[] children)
+    {
+        return new StateMachine()
+            .State("In", Fade(0.3f, Curve.Settle(0, 1)))
+            .FinalState(leaveState, Fade(0.25f, Curve.Ramp(1, 0)))
+            .GoFromAny(leaveState, When.On("Out"), blend: 0);
+
+        Motion Fade(float seconds, Curve opacity) =>
+            children.Aggregate(Motion.Once(seconds), (motion, child) => motion.Fade(child, opacity));
+    }
+
+    /// <summary>A round button, named "bt_" and the key, that shows the face of a hero or the dragon.</summary>
+    public static SceneObject AddPortraitButton(this SceneObject parent, string key, float x, float y, Action clicked)
+    {
+        var art = key == "dragon" ? ButtonArt.GreenRound : ButtonArt.BlueRound;
+        var button = parent.AddIconButton($"bt_{key}", HeroLook.Of(key).Portrait, x, y, clicked, art).Object;
+        button.Child("Icon").Get<Image>().Zoom = 0.56f;
+        return button;
     }
 
     /// <summary>A figure that plays the first state of its machine.</summary>
