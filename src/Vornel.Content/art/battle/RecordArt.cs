@@ -19,7 +19,7 @@ public static class RecordArt
     public static readonly Drawing[] WonMedals = ForEachHero("won medal", Raised);
     public static readonly Drawing[] MissedMedals = ForEachHero(
         "missed medal",
-        medal => Raised(Group(medal.Washed(Iron.Shade.Faded(0.68f)), Icons.Lock.Mark.Scaled(0.8f).At(54, 36)))
+        medal => Raised(Group(medal.Washed(Steel.Base.Faded(0.62f)), Icons.Lock.Mark.Scaled(0.8f).At(66, 14)))
     );
 
     public static readonly Drawing WingedCup = new(

@@ -69,6 +69,10 @@ internal static class ResultBoard
             sheet.AddCounter("GetCrown", Emblems.Crown, "0", 0, 0, 330).Object.Name = "goldText";
     }
 
+    /// <summary>Ends the bar wherever no prize covers its end.</summary>
+    public static void AddGoal(SceneObject sheet) =>
+        sheet.AddImage("Goal", HudArt.StarMedal, BarLength / 2 + 14 - Origin.X, BarY + 2 - Origin.Y);
+
     private static void AddBar(SceneObject board, bool prizeAtStake)
     {
         var sheet = board.AddGroup("bg_jiesuan", Origin.X, Origin.Y);
@@ -92,7 +96,7 @@ internal static class ResultBoard
         (rays.Tint, rays.Object.Active) = (Palette.Gold.Base, false);
         if (!prizeAtStake)
         {
-            sheet.AddImage("Goal", HudArt.StarMedal, x + end - 10, y + 2);
+            AddGoal(sheet);
             return;
         }
 

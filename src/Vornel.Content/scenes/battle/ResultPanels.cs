@@ -71,6 +71,7 @@ internal static class ResultPanels
         var panel = AddFrame(canvas, "FailPanel");
         var board = ResultBoard.AddTo(panel, prizeAtStake: true, showsStars: false);
         board.Child("bg_jiesuan/Fill").AddLabel("Text", "0", 0, 128, 96, Ui.Gold).Enabled = false;
+        ResultBoard.AddGoal(board.Child("bg_jiesuan"));
         board.AddProse("BestScore", "Best: 0", 0, -62, 40);
         AddWaysBack(panel, level).AddIconButton("bt_paihang", Icons.Ranking, 500, 0, null);
     }

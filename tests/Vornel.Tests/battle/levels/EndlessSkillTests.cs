@@ -41,10 +41,9 @@ public sealed class EndlessSkillTests : EndlessTest
     [Fact]
     public void RunesOfSkillsNotOwnedFlyGreyAndCannotBeCaught()
     {
-        Game.EnterLevel(0);
-        Saved.dic_HeroInfo["caster"].exit = Saved.dic_HeroInfo["robot"].skill = false;
-        Game.Open("Level0");
-        Level.isPauseCreate = true;
+        Saved.ChangeNodeAttribute("caster", "exit", "false");
+        Saved.ChangeNodeAttribute("robot", "skill", "false");
+        StartQuiet();
         LaunchAll();
 
         var grey = Flying.Where(rune => rune.Object.Get<Image>().Tint != Color.White);
