@@ -23,13 +23,13 @@ public static class MapArt
 
     private static Shape Opening => RoundBox(-Window.X / 2, -Window.Y / 2, Window.X, Window.Y, 26);
 
-    /// <summary>The part of a backdrop around <paramref name="centreX"/>, from its sky to its shore, cut to a frame's opening.</summary>
-    public static Drawing Vignette(Backdrop place, float centreX) =>
+    /// <summary>The part of a backdrop around a point, cut to a frame's opening.</summary>
+    public static Drawing Vignette(Backdrop place, Vector2 centre) =>
         new(
             $"{place.Name} vignette",
             Window.X + 8,
             Window.Y + 8,
-            () => Group(place.Still.At(-centreX, -430).Scaled(0.58f).Inside(Opening), Line(Opening, Ink, 5))
+            () => Group(place.Still.At(-centre).Scaled(0.58f).Inside(Opening), Line(Opening, Ink, 5))
         );
 
     /// <summary>A whole backdrop, out of focus and dusky, to stand behind a menu.</summary>

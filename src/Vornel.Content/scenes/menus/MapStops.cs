@@ -7,21 +7,26 @@ internal static class MapStops
 
     private const float SideScale = 0.72f;
     private const float Ground = -165;
+
+    // The heights in a backdrop whose views put the ground on the road and on the water.
+    private const float OnLand = 430;
+    private const float AtSea = 660;
+
     private const float CrownX = 262;
     private const float EmblemY = 250;
 
     public static readonly Stop[] All =
     [
-        new("Endless Battle", Backdrops.Night, 900, Goblin.Skeleton, Goblin.Moves, 1.3f),
-        new("Moonlit Meadow", Backdrops.OfStop(1), 1180, Thief.Skeleton, Thief.Moves, 1.1f),
-        new("Oak Forest", Backdrops.OfStop(2), 960, BoarKing.Skeleton, BoarKing.Moves, 1),
-        new("Old Graveyard", Backdrops.OfStop(3), 1100, SkeletonKing.Skeleton, SkeletonKing.Moves, 1),
-        new("Wrecked Harbour", Backdrops.OfStop(4), 1100, Captain.Skeleton, Captain.Moves, 1),
-        new("Temple Jungle", Backdrops.OfStop(5), 1100, Gorilla.Skeleton, Gorilla.Moves, 1),
-        new("Glowing Swamp", Backdrops.OfStop(6), 960, Slime.Skeleton, Slime.Moves, 1),
-        new("Coral Coast", Backdrops.OfStop(7), 1100, Octopus.Skeleton, Octopus.Moves, 1),
-        new("Haunted Ruins", Backdrops.OfStop(8), 1000, Reaper.Skeleton, Reaper.Moves, 1),
-        new("Machine Works", Backdrops.OfStop(9), 1150, Transformer.Skeleton, Transformer.Moves, 0.85f),
+        new("Endless Battle", Backdrops.Night, new(900, OnLand), Goblin.Skeleton, Goblin.Moves, 1.3f),
+        new("Moonlit Meadow", Backdrops.OfStop(1), new(1180, OnLand), Thief.Skeleton, Thief.Moves, 1.1f),
+        new("Oak Forest", Backdrops.OfStop(2), new(960, OnLand), BoarKing.Skeleton, BoarKing.Moves, 1),
+        new("Old Graveyard", Backdrops.OfStop(3), new(1100, OnLand), SkeletonKing.Skeleton, SkeletonKing.Moves, 1),
+        new("Wrecked Harbour", Backdrops.OfStop(4), new(1100, AtSea), Captain.Skeleton, Captain.Moves, 1),
+        new("Temple Jungle", Backdrops.OfStop(5), new(1100, OnLand), Gorilla.Skeleton, Gorilla.Moves, 1),
+        new("Glowing Swamp", Backdrops.OfStop(6), new(960, OnLand), Slime.Skeleton, Slime.Moves, 1),
+        new("Coral Coast", Backdrops.OfStop(7), new(1100, AtSea), Octopus.Skeleton, Octopus.Moves, 1),
+        new("Haunted Ruins", Backdrops.OfStop(8), new(1000, OnLand), Reaper.Skeleton, Reaper.Moves, 1),
+        new("Machine Works", Backdrops.OfStop(9), new(1150, OnLand), Transformer.Skeleton, Transformer.Moves, 0.85f),
     ];
 
     private static readonly StateMachine CrownRow = new StateMachine()
@@ -55,7 +60,7 @@ internal static class MapStops
         open.AddImage("Place", Emblems.EmptyCrown, CrownX, -235, 1.1f);
         open.AddImage("grown", Emblems.Crown, CrownX, -235, 1.1f);
         var cleared = open.AddImage("wancheng", ControlArt.Tick, -CrownX, -228, 1.25f).Object;
-        AddInvitation(open, "PLAY", cleared);
+        AddInvitation(open, cleared);
         open.Active = false;
 
         var locked = AddView(panel, "bg2", MapArt.LockedFrame, stop);
@@ -66,7 +71,8 @@ internal static class MapStops
             0.1f
         );
         locked.AddImage("Lock", MapArt.Padlock, 0, -215, 0.8f);
-        locked.AddLabel("Name", $"{number}. {stop.Name}", 0, EmblemY + 2, 36, Palette.Pale.Light);
+        locked.AddStretched("Plaque", Panels.Plaque, 0, EmblemY + 12, 520, Panels.Plaque.Bounds.Height);
+        locked.AddLabel("Name", $"{number}. {stop.Name}", 0, EmblemY + 14, 30, Palette.Pale.Light);
     }
 
     /// <summary>Its crowns must show while it is locked, so its locked look lies over its open one.</summary>
@@ -101,20 +107,27 @@ internal static class MapStops
     }
 
     /// <summary>It only looks like a button: the whole panel is one.</summary>
-    private static void AddInvitation(SceneObject face, string word, SceneObject cleared)
+    private static void AddInvitation(SceneObject face, SceneObject cleared)
     {
         var invitation = face.AddGroup("Invitation", 0, -250);
         var bar = invitation.AddImage("Bar", ButtonArt.GreenBar.Normal);
         bar.Size = ButtonArt.BarSize with { X = 320 };
-        bar.Object.AddLabel("Text", word, 0, ButtonArt.FaceHeight + 2, 40);
+        bar.Object.AddLabel("Text", "PLAY", 0, ButtonArt.FaceHeight + 2, 40);
         bar.Object.Add(new Animator(Beckon));
         invitation.Add(new Invitation(face.Parent!, cleared, invitation.AddHand("Hand", 120, 0)));
     }
 
-    /// <param name="ViewX">The place in its backdrop that the panel shows.</param>
-    internal sealed record Stop(string Name, Backdrop Place, float ViewX, Skeleton Boss, StateMachine Moves, float Zoom)
+    /// <param name="View">The place in its backdrop that the panel shows.</param>
+    internal sealed record Stop(
+        string Name,
+        Backdrop Place,
+        Vector2 View,
+        Skeleton Boss,
+        StateMachine Moves,
+        float Zoom
+    )
     {
-        public Drawing Vignette { get; } = MapArt.Vignette(Place, ViewX);
+        public Drawing Vignette { get; } = MapArt.Vignette(Place, View);
         public Drawing Haze { get; } = MapArt.Haze(Place);
         public Motion Gait => Moves.States.GetValueOrDefault("Stand") ?? Moves.States.Values.First();
     }
