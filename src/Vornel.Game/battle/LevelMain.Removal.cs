@@ -2,8 +2,6 @@ namespace Vornel.Game;
 
 public abstract partial class LevelMain
 {
-    private const float ShakeTime = 0.1f;
-    private const float ShakeAmount = 0.035f;
     private const int GoldPerCoin = 10;
 
     /// <summary>Where in the layout dropped coins fly to.</summary>
@@ -82,7 +80,7 @@ public abstract partial class LevelMain
         ObjectPool.Retire(monster.Object);
         MonsterDestroy(monster);
         MonsterList.Remove(monster);
-        Object.Get<CameraShake>().Shake(ShakeTime, ShakeAmount);
+        CameraShake.Thud();
         return true;
     }
 

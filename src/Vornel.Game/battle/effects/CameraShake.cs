@@ -3,6 +3,9 @@ namespace Vornel.Game;
 /// <summary>Jolts its object off its place in every other frame of a shake, and holds it there otherwise.</summary>
 public sealed class CameraShake : Component
 {
+    private const float ThudTime = 0.1f;
+    private const float ThudAmount = 0.035f;
+
     /// <summary>Seconds left.</summary>
     public float shake;
 
@@ -13,6 +16,9 @@ public sealed class CameraShake : Component
 
     private Vector3? originalPos;
     private bool bShakeReturn;
+
+    /// <summary>The main camera's small shake for a monster that is removed or that lands.</summary>
+    public static void Thud() => Scenes.MainCamera.Object.Get<CameraShake>().Shake(ThudTime, ThudAmount);
 
     public void Shake(float timeLong, float amount) => (shake, shakeAmount) = (timeLong, amount);
 

@@ -23,9 +23,7 @@ public sealed class Level2Main() : StoryLevel(2, LevelType.day, bannerWave: 46)
         switch (stage)
         {
             case 1 when HasArrived:
-                stage = 2;
-                callBossMsr.MonsterSpeed = 0;
-                MonsterBabbles(callBossMsr, 20);
+                StopAndSpeak();
                 break;
             case 5 when callBossMsr.Object.Position.X <= bossPos.X - ChargeLength:
                 stage = 6;

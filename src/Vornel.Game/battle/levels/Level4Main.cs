@@ -16,9 +16,7 @@ public sealed class Level4Main() : StoryLevel(4, LevelType.night, bannerWave: 46
         switch (stage)
         {
             case 1 when HasArrived:
-                stage = 2;
-                callBossMsr.MonsterSpeed = callBossMsr.SaveMonsterSpeed = 0;
-                MonsterBabbles(callBossMsr, 20);
+                StopAndSpeak();
                 break;
             case 6 when MonsterList.Count <= 1:
                 stage = 7;

@@ -41,7 +41,7 @@ public sealed class Level6Main() : StoryLevel(6, LevelType.night, bannerWave: 44
         if (slime.Position.Y > bossPos.Y)
             return;
         stage = 2;
-        Object.Get<CameraShake>().Shake(0.1f, 0.035f);
+        CameraShake.Thud();
         callBossMsr.MonsterSpeed = CreepSpeed;
         callBossMsr.StartSureSpeaking(3, Words.Triumph, 0.3f, MonsterSpeekOver);
     }

@@ -13,11 +13,8 @@ public sealed class Level7Main() : StoryLevel(7, LevelType.day, bannerWave: 45)
 
     protected override void GameStory()
     {
-        if (stage != 1 || !HasArrived)
-            return;
-        stage = 2;
-        callBossMsr.MonsterSpeed = 0;
-        MonsterBabbles(callBossMsr, 20);
+        if (stage == 1 && HasArrived)
+            StopAndSpeak();
     }
 
     protected override void SpeechOver(int spokenIn)
@@ -33,7 +30,7 @@ public sealed class Level7Main() : StoryLevel(7, LevelType.day, bannerWave: 45)
             case 4:
                 callBossMsr.StartFreeSpeaking(10, Words.BabblePace, null);
                 var above = callBossMsr.Object.Position + Vector3.UnitY * InkHeight;
-                Monster.ShowEffect(Boss_dazhangyu.Ink, above, InkTime);
+                Effect_Controller.Show(Boss_dazhangyu.Ink, above, InkTime);
                 Run(InkDestoy());
                 break;
             case 5:

@@ -72,6 +72,14 @@ public abstract class StoryLevel(int number, LevelMain.LevelType light, int bann
         bossPos = start - Vector3.UnitX * distance;
     }
 
+    /// <summary>The story's monster has arrived: it stops and makes the first speech, in stage 2.</summary>
+    protected void StopAndSpeak()
+    {
+        stage = 2;
+        callBossMsr.MonsterSpeed = callBossMsr.SaveMonsterSpeed = 0;
+        MonsterBabbles(callBossMsr, 20);
+    }
+
     /// <summary>Takes back the weapon and the control skill that the story has lent the chosen hero or taken from it.</summary>
     protected void RestoreHero()
     {

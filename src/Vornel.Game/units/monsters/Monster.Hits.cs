@@ -134,13 +134,10 @@ public sealed partial class Monster
         }
     }
 
-    public void LauchDeathEffect() => ShowEffect("deatheffect", Object.Position, DeathEffectTime);
-
-    internal static void ShowEffect(string name, Vector3 position, float seconds) =>
-        ObjectPool.Spawn(name, position, TemplateKind.Effect).Get<Effect_Controller>().destroyTime = seconds;
+    public void LauchDeathEffect() => Effect_Controller.Show("deatheffect", Object.Position, DeathEffectTime);
 
     /// <summary>Qipaobaozha: a bubble's burst.</summary>
-    private static void RuneEffect(SceneObject obj) => ShowEffect("qipaobaozha", obj.Position, BurstEffectTime);
+    private static void RuneEffect(SceneObject obj) => Effect_Controller.Show("qipaobaozha", obj.Position, BurstEffectTime);
 
     private void ResetLifeFlags()
     {

@@ -20,18 +20,26 @@ public sealed class Boss_dazhangyu : Component
 
     private static LevelMain Level => VornelConfig.GetCurrentLevel();
 
+    /// <summary>For an animation that would end in her swim.</summary>
+    public void RestoreAnimation() => monsterScr.RestoreMoveAnimation();
+
     protected override void OnCreate() => monsterScr = Object.Get<Monster>();
 
-    protected override void OnEnable() => Run(UseSkill());
+    protected override void OnEnable() => Run(StartUseSkill());
+
+    private IEnumerable<Wait> StartUseSkill()
+    {
+        yield return monsterScr.WaitUnpaused(skillStartTime);
+        Run(UseSkill());
+    }
 
     private IEnumerable<Wait> UseSkill()
     {
-        yield return monsterScr.WaitUnpaused(skillStartTime);
         GetInkPos();
         for (int inkTimer = inkTimes; inkTimer > 0 && !monsterScr.IsDie && !Level.IsOver; inkTimer--)
         {
             int index = Dice.Below(inkPosList.Count);
-            Monster.ShowEffect(Ink, inkPosList[index], InkLife);
+            Effect_Controller.Show(Ink, inkPosList[index], InkLife);
             inkPosList.RemoveAt(index);
             monsterScr.anim.Fire("Skill");
             monsterScr.PlayAudioSource("dazhangyu_link", false, 0.8f);

@@ -83,7 +83,7 @@ public sealed class Boss_kulouwang : Component
     private void EffectLauch()
     {
         foreach (var place in posList)
-            Monster.ShowEffect("boss_kulouzhahuang", place, GroundBurstTime);
+            Effect_Controller.Show("boss_kulouzhahuang", place, GroundBurstTime);
     }
 
     private void CallMonster(float speed)

@@ -125,7 +125,7 @@ public sealed partial class Boss_shilaimu : Component
         if (bossState != state.big)
             return;
         monsterScr.PlayAudioSource("shilaimu_enter", false, 0.8f);
-        Scenes.MainCamera.Object.Get<CameraShake>().Shake(0.1f, 0.035f);
+        CameraShake.Thud();
     }
 
     private void Resize(float share, Vector3 up, Vector3 centre, Vector3 sphereCentre)
