@@ -137,7 +137,8 @@ public sealed partial class Monster
     public void LauchDeathEffect() => Effect_Controller.Show("deatheffect", Object.Position, DeathEffectTime);
 
     /// <summary>Qipaobaozha: a bubble's burst.</summary>
-    private static void RuneEffect(SceneObject obj) => Effect_Controller.Show("qipaobaozha", obj.Position, BurstEffectTime);
+    private static void RuneEffect(SceneObject obj) =>
+        Effect_Controller.Show("qipaobaozha", obj.Position, BurstEffectTime);
 
     private void ResetLifeFlags()
     {

@@ -51,6 +51,14 @@ public sealed class TutorialTests : BattleTest
     }
 
     [Fact]
+    public void TheBannerComesWithTheLastMonsterBeforeTheThief()
+    {
+        Start(1);
+        KillUntil(() => Widget("fx_boss_henfu").Active);
+        Assert.Equal(34, Level.monId);
+    }
+
+    [Fact]
     public void AStragglerThatDiesBeforeTheFirstHammerIsNotTakenForTheHammers()
     {
         Start(1);

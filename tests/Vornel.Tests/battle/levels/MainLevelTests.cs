@@ -1,9 +1,13 @@
 namespace Vornel.Tests;
 
-/// <summary>Levels 2 to 5, from the story to the boss.</summary>
-public sealed class WarlordLevelTests : BattleTest
+/// <summary>The nine main levels, from the story to the boss.</summary>
+public sealed class MainLevelTests : BattleTest
 {
-    public static TheoryData<int> Levels => [2, 3, 4, 5];
+    public static IEnumerable<object[]> Parties =>
+        from level in Enumerable.Range(1, 9)
+        from hero in XmlHelper.HeroKeys
+        from pet in (bool[])[false, true]
+        select new object[] { level, hero, pet };
 
     [Theory]
     [InlineData(2, "archer", "archer")]
@@ -14,6 +18,10 @@ public sealed class WarlordLevelTests : BattleTest
     [InlineData(4, "archer", "archer robot")]
     [InlineData(5, "saber", "saber")]
     [InlineData(5, "caster", "caster saber")]
+    [InlineData(6, "robot", "robot")]
+    [InlineData(6, "saber", "saber robot")]
+    [InlineData(7, "archer", "archer")]
+    [InlineData(8, "caster", "caster")]
     public void TheStoryHoldsTheBattleAndLeavesNothingBehind(int level, string hero, string cast)
     {
         Start(level, hero, pet: true);
@@ -36,22 +44,29 @@ public sealed class WarlordLevelTests : BattleTest
     }
 
     [Theory]
-    [MemberData(nameof(Levels))]
-    public void CrownBannerAndBossMusicComeInTurn(int level)
+    [MemberData(nameof(Parties))]
+    public void AnExpertWinsWithCrownBannerAndMusicInTurnHoweverOftenThePauseComes(int level, string hero, bool pet)
     {
-        Start(level);
+        Game.EnterLevel(level, hero, pet);
         var banner = Widget("fx_boss_henfu");
+        var dice = new Dice(level * (pet ? hero[0] : -hero[0]));
         List<string> events = [];
         Game.Stepped += () =>
         {
             Note("crown", Level.isGetGrown);
             Note("banner", banner.Active && banner.Child("play/hengfu/kulouwang").Get<Image>().Picture is not null);
             Note("music", Sounds.Contains("boss_battle"));
-            Note("boss", Level.MonsterList.Exists(monster => monster is { IsBoss: true, Isdaobaozhe: false }));
+            Note("boss", Level.MonsterList.Exists(monster => monster.IsBoss && (level == 1 || !monster.Isdaobaozhe)));
+
+            bool isScripted = level == 1 || !Level.isStoryOver || events.Contains("boss");
+            bool mayPause = isScripted && !Level.IsPause && Level.MonsterList.Count > 0;
+            if (Game.Clock.Scale == 0 ? dice.Between(0, 1) < 0.2f : mayPause && dice.Between(0, 1) < 0.01f)
+                Level.Bt_Pause();
         };
 
         Assert.Equal(Outcome.Won, Game.PlayOut(Ability.Expert).Outcome);
-        Assert.Equal(["crown", "banner", "music", "boss"], events);
+        Assert.Equal(OrderIn(level), string.Join(' ', events));
+        Assert.Equal(0, ObjectPool.GetInstance().RepeatedReturns);
 
         void Note(string what, bool happened)
         {
@@ -60,19 +75,12 @@ public sealed class WarlordLevelTests : BattleTest
         }
     }
 
-    [Theory]
-    [MemberData(nameof(Levels))]
-    public void PausesNeverHangTheStoryOrTheBoss(int level)
-    {
-        Start(level, "caster");
-        var dice = new Dice(level);
-        Game.Stepped += () =>
+    /// <summary>The first stop's boss is the thief himself, and the last has its crown and its music from the start.</summary>
+    private static string OrderIn(int level) =>
+        level switch
         {
-            bool isScripted = !Level.isStoryOver || Level.MonsterList.Exists(monster => monster.IsBoss);
-            if (Game.Clock.Scale == 0 || (isScripted && !Level.IsPause && !Level.IsOver && dice.Between(0, 1) < 0.01f))
-                Level.Bt_Pause();
+            1 => "banner music boss crown",
+            9 => "crown music banner boss",
+            _ => "crown banner music boss",
         };
-        Assert.NotEqual(Outcome.Stuck, Game.PlayOut(Ability.Expert).Outcome);
-        Assert.True(Level.isStoryOver);
-    }
 }
