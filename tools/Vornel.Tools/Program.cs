@@ -8,6 +8,7 @@ internal static class Program
         SheetVerb.Verb,
         SceneVerb.Verb,
         PlayVerb.Verb,
+        BalanceVerb.Verb,
         Bench.Verb,
         WindowCheck.Verb,
         SoundsVerb.Verb,
