@@ -64,7 +64,14 @@ public static class Battles
             !level.IsOver ? Outcome.Stuck
             : level.isWin ? Outcome.Won
             : Outcome.Lost;
-        return new BattleReport(outcome, seconds, level.getScore, player.Strokes, level.monId, level.isGetGrown);
+        return new BattleReport(
+            outcome,
+            seconds,
+            level.getScore,
+            player.Strokes,
+            level.monId,
+            level.isGetGrown && !isEndless
+        );
 
         (int Spawned, int Present, int Bubbles) State() =>
             (level.monId, level.MonsterList.Count, level.MonsterList.Sum(monster => monster.RuneList.Count));
