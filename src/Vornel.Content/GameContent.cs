@@ -23,7 +23,6 @@ public static class GameContent
         StoryScenes.Register(library);
         TransformerPack.Register(library);
         TutorialScene.Register(library);
-        FinaleScene.Register(library);
         EndlessScene.Register(library);
         return library;
     }

@@ -1,6 +1,6 @@
 namespace Vornel.Content;
 
-/// <summary>"Level2" to "Level8", each with the banner of its boss.</summary>
+/// <summary>"Level2" to "Level9", each with the banner of its boss.</summary>
 internal static class StoryScenes
 {
     public static void Register(AssetLibrary library)
@@ -12,6 +12,7 @@ internal static class StoryScenes
         Add<Level6Main>(6, "shilaimu", "Lord Gloop", () => Slime.Mark.At(28, 146).Scaled(0.9f));
         Add<Level7Main>(7, "zhangyu", "Queen Inkwell", () => Octopus.Mark.At(10, 184).Scaled(0.82f));
         Add<Level8Main>(8, "sishen", "Death", () => Reaper.Mark.At(20, 244).Scaled(1.4f));
+        Add<Level9Main>(9, "bianxingjingang", "Boilerjaw", () => Transformer.Mark.At(30, 304).Scaled(1.15f));
 
         void Add<TLevel>(int stop, string bossKey, string bossName, Func<Mark> portrait)
             where TLevel : LevelMain, new()
