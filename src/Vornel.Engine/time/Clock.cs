@@ -24,6 +24,9 @@ public sealed class Clock
     /// <summary>Game seconds since launch.</summary>
     public double Time { get; private set; }
 
+    /// <summary>The share of the next physics step that has gone by. In slow motion a step takes several frames.</summary>
+    public float StepProgress => (float)Math.Max(physicsStepsOwed, 0);
+
     public int Frame { get; private set; }
 
     /// <summary>Whether a moment has come, allowing for the rounding of a duration that is a whole number of frames.</summary>

@@ -97,7 +97,7 @@ internal static class ArcherEffects
 
     private static void Arrow(SceneObject root)
     {
-        var model = root.Streaks(Glade, 11, 0.2f).AddChild("model_arrow_01");
+        var model = root.AddChild("model_arrow_01").Streaks(Glade, 11, 0.2f);
         model.LocalRotation = Maths.FromAngles(0, 90, 90);
         model.AddPicture("Picture", ArcherProps.Arrow, 1.05f).LocalRotation = Quaternion.Conjugate(model.LocalRotation);
     }

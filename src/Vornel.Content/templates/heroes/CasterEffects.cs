@@ -31,7 +31,7 @@ internal static class CasterEffects
 
     private static void Fireball(SceneObject root)
     {
-        var heading = root.Emit(Fire.Wake(50), Wake(30, Magic.Base)).AddChild("rotation");
+        var heading = root.AddChild("rotation").Emit(Fire.Wake(50), Wake(30, Magic.Base));
         heading.AddHalo(70, Magic.Base);
         heading
             .AddPicture("Ball", Fire.WitchBall)

@@ -2,7 +2,8 @@ namespace Vornel.Game;
 
 /// <summary>A shot that is lobbed to where a far monster will be, and sent straight at a near one.</summary>
 /// <param name="G">Gravity.</param>
-public abstract class ArcingShot(float G, string hitEffect) : NormalShot
+/// <param name="model">The child that carries all that is drawn.</param>
+public abstract class ArcingShot(float G, string model, string hitEffect) : NormalShot
 {
     /// <summary>Seconds that a lob takes.</summary>
     private const float time = 0.5f;
@@ -16,6 +17,8 @@ public abstract class ArcingShot(float G, string hitEffect) : NormalShot
     /// <summary>The monster's walking speed.</summary>
     public float targetSpeed;
 
+    protected SceneObject rotationObj = null!;
+
     private bool isCanCount;
     private bool isDirect;
     private Vector3 speed;
@@ -24,7 +27,24 @@ public abstract class ArcingShot(float G, string hitEffect) : NormalShot
     /// <summary>Multiplies every step of the flight.</summary>
     protected virtual float Haste => 1;
 
-    protected override void OnEnable() => isCanCount = true;
+    protected override void OnCreate() => rotationObj = Object.Child(model);
+
+    protected override void OnEnable()
+    {
+        (isCanCount, rotationObj.LocalPosition) = (true, Vector3.Zero);
+        Face(0);
+    }
+
+    protected override void OnPhysicsStep()
+    {
+        if (isCanCount)
+            return;
+
+        var step = NextStep(ref lob);
+        Object.Position += step;
+        if (Math.Abs(step.X) >= LeastTurningStep)
+            Face(float.RadiansToDegrees(MathF.Atan(step.Y / Math.Abs(step.X))));
+    }
 
     /// <summary>Turns the model to fly at so many degrees above the horizontal.</summary>
     protected abstract void Face(float angle);
@@ -33,11 +53,11 @@ public abstract class ArcingShot(float G, string hitEffect) : NormalShot
     {
         if (isCanCount)
             Launch(target - Object.Position);
-        else
-            Move((isDirect ? speed * Clock.FrameTime : lob.Step(Clock.FrameTime)) * Haste);
 
         if (Object.Position.X >= target.X)
             Land(hitEffect);
+        else
+            Glide(target.X - Object.Position.X);
     }
 
     private void Launch(Vector3 offset)
@@ -48,10 +68,14 @@ public abstract class ArcingShot(float G, string hitEffect) : NormalShot
         lob = new Leap(offset - Vector3.UnitX * (targetSpeed * time), time, G);
     }
 
-    private void Move(Vector3 step)
+    private Vector3 NextStep(ref Leap arc) =>
+        (isDirect ? speed * Clock.PhysicsStep : arc.Step(Clock.PhysicsStep)) * Haste;
+
+    /// <summary>Shows the model part of the way into the next step, but not past the target, so that slow motion is smooth.</summary>
+    private void Glide(float remaining)
     {
-        Object.Position += step;
-        if (Math.Abs(step.X) >= LeastTurningStep)
-            Face(float.RadiansToDegrees(MathF.Atan(step.Y / Math.Abs(step.X))));
+        var preview = lob;
+        var ahead = NextStep(ref preview) * Clock.StepProgress;
+        rotationObj.LocalPosition = ahead.X > remaining ? ahead * (remaining / ahead.X) : ahead;
     }
 }

@@ -62,6 +62,27 @@ public sealed class CasterSkillTests : HeroTest
     }
 
     [Fact]
+    public void InTheTimeStopAFireballMovesByPhysicsStepsWhileItsPictureGlides()
+    {
+        var monster = Put(Lane.Land, 2.5f);
+        DrawControlSkill();
+        Hero.NormalAttack(monster.CenterPosition);
+        var fireball = Running<Caster_NA>()[0].Object;
+        var picture = fireball.Child("rotation");
+        Game.Step();
+
+        int moves = 0;
+        for (int frame = 0; frame < 15; frame++)
+        {
+            var (was, shown) = (fireball.Position, picture.Position);
+            Game.Step();
+            moves += fireball.Position == was ? 0 : 1;
+            Assert.InRange(picture.Position.X - shown.X, 0.2f, 0.23f);
+        }
+        Assert.Equal(3, moves);
+    }
+
+    [Fact]
     public void ATimeStopThatEndsDuringAPauseLeavesTheGamePaused()
     {
         DrawControlSkill();

@@ -1,17 +1,11 @@
 namespace Vornel.Game;
 
 /// <summary>The caster's fireball, which her time stop does not slow.</summary>
-public sealed class Caster_NA() : ArcingShot(G: -7.8f, "caster_huoqiu_hit")
+public sealed class Caster_NA() : ArcingShot(G: -7.8f, "rotation", "caster_huoqiu_hit")
 {
     public Hero_Caster? hero_caster;
 
-    private SceneObject rotationObj = null!;
-
     protected override float Haste => hero_caster is { isTimeStoped: true } ? 1 / SlowMotion.effectPercent : 1;
-
-    protected override void OnCreate() => rotationObj = Object.Child("rotation");
-
-    protected override void OnDisable() => Face(0);
 
     protected override void Face(float angle) => rotationObj.LocalAngles = new Vector3(0, 0, angle);
 }
