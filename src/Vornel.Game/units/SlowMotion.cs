@@ -25,11 +25,7 @@ public abstract class SlowMotion(float skillTime) : Component
 
     protected override void OnEnable() => (Timer, Clock.Scale) = (0, effectPercent);
 
-    protected override void OnFrame()
-    {
-        if ((Timer += Clock.FrameTime) >= skillTime)
-            ObjectPool.Retire(Object);
-    }
+    protected override void OnFrame() => DestroyTimeStopCube();
 
     protected override void OnDisable()
     {
@@ -37,5 +33,12 @@ public abstract class SlowMotion(float skillTime) : Component
             monster.RestoreSpeed();
         monsterList.Clear();
         Clock.Scale = ScaleAfterwards;
+    }
+
+    /// <summary>Ends the field once its time is up.</summary>
+    private void DestroyTimeStopCube()
+    {
+        if ((Timer += Clock.FrameTime) >= skillTime)
+            ObjectPool.Retire(Object);
     }
 }

@@ -15,7 +15,7 @@ public abstract class Hero : Component
     public float damageSkillCD = 120;
     public float controllSkillCD = 120;
 
-    /// <summary>The bubbles that a beam bursts at each touch, and the seconds that it sweeps for.</summary>
+    /// <summary>What the caster hands to her beam: the bubbles that it bursts at each touch, and its <c>moveTime</c>.</summary>
     public int SkillDamage;
     public float DamageSkillSpeed;
 

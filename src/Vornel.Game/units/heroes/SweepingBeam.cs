@@ -14,6 +14,7 @@ public abstract class SweepingBeam : HeroEffect
     /// <summary>Seconds between hits on monsters that stay in the beam. Each such hit serves one monster.</summary>
     private const float damageTime = 0.3f;
 
+    /// <summary>Set by whoever fires the beam, though the sweep keeps its own pace.</summary>
     public float moveTime = 3;
 
     /// <summary>Bubbles burst by a hit.</summary>
@@ -39,9 +40,7 @@ public abstract class SweepingBeam : HeroEffect
 
     protected override void OnFrame()
     {
-        Object.Turn(Vector3.UnitZ, angleDelta * Clock.FrameTime);
-        if (Object.Rotation.Z >= EndOfSweep)
-            Destroy();
+        Move();
         if (IsStart && (Timer -= Clock.FrameTime) <= 0)
             (IsCanDamage, Timer) = (true, damageTime);
         combo.ComboCheck();
@@ -58,6 +57,13 @@ public abstract class SweepingBeam : HeroEffect
     protected override void OnDisable() => Object.Rotation = origQua;
 
     protected virtual void AfterHit(Monster monster) { }
+
+    private void Move()
+    {
+        Object.Turn(Vector3.UnitZ, angleDelta * Clock.FrameTime);
+        if (Object.Rotation.Z >= EndOfSweep)
+            Destroy();
+    }
 
     private bool Hit(Trigger touched)
     {

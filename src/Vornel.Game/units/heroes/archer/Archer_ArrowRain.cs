@@ -3,15 +3,14 @@ namespace Vornel.Game;
 /// <summary>One arrow of the rain. It bursts a bubble of the first monster that it falls on.</summary>
 public sealed class Archer_ArrowRain : HeroEffect
 {
-    public const float MoveSpeed = -8;
-
+    public float MoveSpeed = -8;
     public Hero_Archer? hero_Archer;
 
     private bool IsThroughScreen => Scenes.MainCamera.WorldToScreen(Object.Position).Y <= 0;
 
     protected override void OnFrame()
     {
-        Object.Position += Vector3.UnitY * (MoveSpeed * Clock.FrameTime);
+        Move();
         if (IsThroughScreen)
             Destroy();
     }
@@ -24,4 +23,6 @@ public sealed class Archer_ArrowRain : HeroEffect
         ChainPassive(hero_Archer, monster);
         Destroy();
     }
+
+    private void Move() => Object.Position += Vector3.UnitY * (MoveSpeed * Clock.FrameTime);
 }

@@ -37,4 +37,11 @@ public sealed class PS_thunder : HeroEffect
     }
 
     protected override void OnDisable() => effectList.Clear();
+
+    /// <summary>Sounds the thunder once more.</summary>
+    private void PlayAudioSource()
+    {
+        if (audioSource is { Clip: not null } source && XmlHelper.GetInstance().SoundIsOn)
+            source.Play();
+    }
 }

@@ -54,7 +54,7 @@ public sealed class PS_mine : HeroEffect
             (pointB, lob) = (targetMonster.Position, new Leap(targetMonster.Position - Object.Position, time, G));
         if (!IsBoom)
             Object.Position += lob.Step(Clock.PhysicsStep);
-        jiObj.TurnInWorld(-Vector3.UnitZ, rotaitionAngle);
+        ChildObjRotation();
     }
 
     protected override void OnFrame()
@@ -78,6 +78,8 @@ public sealed class PS_mine : HeroEffect
         effectMonsterList.Clear();
         boomEffect.Active = false;
     }
+
+    private void ChildObjRotation() => jiObj.TurnInWorld(-Vector3.UnitZ, rotaitionAngle);
 
     private void Explode()
     {
