@@ -5,6 +5,10 @@ public sealed partial class DCGesture
 {
     private const double LeastCharScore = 0.8f;
 
+    // Degrees from the horizontal: a segment is upright above the first, level below the second, and slanted between.
+    private const float line_angel_up = 60;
+    private const float line_angel_right = 30;
+
     public string cname0 = "";
     public string cname1 = "";
     public string cname2 = "";
@@ -53,6 +57,27 @@ public sealed partial class DCGesture
             [.. strokes.Select(stroke => stroke.charName!)],
             [.. strokes.Select(stroke => stroke.charPoints!)]
         );
+    }
+
+    /// <summary>The directions that a stroke takes, segment by segment, each named once for as long as it is kept.</summary>
+    private List<string> JustGestureSingleDirLPC(List<Point2D> points)
+    {
+        var path = resample([.. points]);
+        List<string> directions = [];
+        foreach (var (from, to) in path.Zip(path.Skip(1)))
+        {
+            var (dx, dy) = (to.x - from.x, to.y - from.y);
+            string direction = double.RadiansToDegrees(Math.Atan2(Math.Abs(dy), Math.Abs(dx))) switch
+            {
+                > line_angel_up => dy > 0 ? "UpLine" : "DownLine",
+                < line_angel_right => dx > 0 ? "RightLine" : "LefttLine",
+                double.NaN => RecognitionResult.Unknown,
+                _ => (dx > 0 ? "Right" : "Left") + (dy > 0 ? "Up" : "Down"),
+            };
+            if (direction != directions.LastOrDefault())
+                directions.Add(direction);
+        }
+        return directions;
     }
 
     private readonly record struct inputChar(string? charName, List<Point2D>? charPoints, double charScore);

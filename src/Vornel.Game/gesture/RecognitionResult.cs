@@ -1,13 +1,13 @@
 namespace Vornel.Game;
 
 /// <summary>The name given to a stroke, and how well the stroke fits it: about 1 for a perfect match.</summary>
-public sealed class RecognitionResult(string name, double score)
+public sealed class RecognitionResult(string _name, double _score)
 {
     /// <summary>The name of a stroke that matches nothing.</summary>
     public const string Unknown = "Unknown";
 
-    public string name = name;
-    public double score = score;
+    public string name = _name;
+    public double score = _score;
 
     public void Print() =>
         Log.Warning(

@@ -16,6 +16,12 @@ public sealed class drawGesture : Component
     public Label recogRuneName = null!;
     public Label recogRuneScore = null!;
 
+    // Settings that a scene may give; the trail goes by none of them.
+    public SceneObject? trailRender;
+    public float startPositionX;
+    public float startPositionY;
+
+    private readonly Vector2 area = new(Screen.Width, Screen.Height);
     private SceneObject? cloneTempRender;
 
     static drawGesture() => Runtime.Resetting += () => instance = null!;
@@ -31,10 +37,9 @@ public sealed class drawGesture : Component
     /// <summary>Whether a screen point, carried into the world, lies in a screen-sized rectangle round this object.</summary>
     public bool PtInArea(Vector2 point)
     {
-        var world = cmr.ScreenToWorld(new Vector3(point, 0));
-        var topLeft = Vector3.Transform(new Vector3(-Screen.Width, Screen.Height, 0) / 2, Object.ToWorld);
-        var bottomRight = Vector3.Transform(new Vector3(Screen.Width, -Screen.Height, 0) / 2, Object.ToWorld);
-        return world.X >= topLeft.X && world.X <= bottomRight.X && world.Y >= bottomRight.Y && world.Y <= topLeft.Y;
+        var topLeft = Vector3.Transform(new Vector3(-area.X, area.Y, 0) / 2, Object.ToWorld);
+        var bottomRight = Vector3.Transform(new Vector3(area.X, -area.Y, 0) / 2, Object.ToWorld);
+        return PointInPolygonArea(cmr.ScreenToWorld(new Vector3(point, 0)), topLeft, bottomRight);
     }
 
     protected override void OnCreate() => instance = this;
@@ -53,6 +58,9 @@ public sealed class drawGesture : Component
         if (Clock.Scale != 0 && VCUIInputManager.GetInput() is [var input])
             RayDetect(input);
     }
+
+    private static bool PointInPolygonArea(Vector3 point, Vector3 topLeft, Vector3 bottomRight) =>
+        point.X >= topLeft.X && point.X <= bottomRight.X && point.Y >= bottomRight.Y && point.Y <= topLeft.Y;
 
     private void RayDetect(VCUIInput input)
     {

@@ -62,6 +62,16 @@ public sealed class ComposerTests
         Assert.Equal([name, "O"], reports.Select(report => report.Name));
     }
 
+    [Theory]
+    [InlineData("0,100 0,0 90,0", "DownLine RightLine")]
+    [InlineData("0,0 60,80 114,8", "RightUp RightDown")]
+    [InlineData("5,5 5,5", "Unknown")]
+    public void AStrokeIsToldAsTheDirectionsThatItTakes(string points, string directions) =>
+        Assert.Equal(directions.Split(' '), JustGestureSingleDirLPC(composer, PointList.Parse(points)));
+
+    [UnsafeAccessor(UnsafeAccessorKind.Method)]
+    private static extern List<string> JustGestureSingleDirLPC(DCGesture composer, List<Point2D> points);
+
     // No mode of the game stores strokes, so there is no public way in.
     [UnsafeAccessor(UnsafeAccessorKind.Method)]
     private static extern void inputString(DCGesture composer, string name, List<Point2D> points, double score);
