@@ -1,3 +1,5 @@
+using static Vornel.Game.GameResourse;
+
 namespace Vornel.Game;
 
 public sealed partial class Level0Main

@@ -11,7 +11,7 @@ internal static class Web
     public static bool TryGet(string address, Stream? destination = null)
     {
         // With no server set, an address is only a path, which some systems would take for a file.
-        if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) || uri.Scheme is not ("http" or "https"))
+        if (WebAddresses.PageAt(address) is not { } uri)
             return false;
 
         try

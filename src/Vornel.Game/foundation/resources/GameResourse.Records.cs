@@ -1,22 +1,22 @@
 namespace Vornel.Game;
 
-/// <summary>The kinds of monster that the endless battle chooses among.</summary>
-public enum EndLessMonsterType
-{
-    SmallMonster,
-    MiddleMonster,
-    BigMonster,
-    InfernalMonster,
-    EliteMonster,
-    OctopusMonster,
-    Boss,
-    MulSymbolMonster,
-    TreasureMonster,
-    PiratesMonster,
-}
-
 public sealed partial class GameResourse
 {
+    /// <summary>The kinds of monster that the endless battle chooses among.</summary>
+    public enum EndLessMonsterType
+    {
+        SmallMonster,
+        MiddleMonster,
+        BigMonster,
+        InfernalMonster,
+        EliteMonster,
+        OctopusMonster,
+        Boss,
+        MulSymbolMonster,
+        TreasureMonster,
+        PiratesMonster,
+    }
+
     /// <summary>One wave (bo) of a story level, and the seconds until the next.</summary>
     public readonly record struct ModeConfig(int bo, int MonsterID, float Delay, float Speed);
 

@@ -1,3 +1,5 @@
+using static Vornel.Game.GameResourse;
+
 namespace Vornel.Tests;
 
 public sealed class EndlessSpawningTests : EndlessTest

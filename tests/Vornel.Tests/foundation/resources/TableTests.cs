@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
+using static Vornel.Game.GameResourse;
 
 namespace Vornel.Tests;
 
