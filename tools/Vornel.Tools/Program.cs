@@ -12,6 +12,7 @@ internal static class Program
         Bench.Verb,
         WindowCheck.Verb,
         SoundsVerb.Verb,
+        SoakVerb.Verb,
     ];
 
     private static int Main(string[] args)

@@ -13,10 +13,6 @@ public sealed record BattleReport(Outcome Outcome, float Seconds, int Score, int
 /// <summary>Takes a headless game into a battle and through it.</summary>
 public static class Battles
 {
-    /// <summary>A battle is stuck when nothing has come, burst or gone for so many seconds, or when it lasts too long.</summary>
-    private const float LongestLull = 90;
-    private const float LongestBattle = 900;
-
     /// <summary>Nobody can win the endless battle, so after so many minutes the player lets it go.</summary>
     public const float EndlessMinutes = 10;
 
@@ -46,18 +42,14 @@ public static class Battles
         var level = LevelMain.Instance;
         var player = new SimulatedPlayer(game.Hand, ability, seed);
         bool isEndless = level.levelMode == LevelMain.LevelModeEnum.unlimited;
-        float stamina = isEndless ? minutes * 60 : LongestBattle;
-        float limit = isEndless ? stamina + LongestBattle : LongestBattle;
-        var lastState = State();
-        var (seconds, lastChange) = (0f, 0f);
-        for (int frame = 1; !level.IsOver && seconds - lastChange < LongestLull && seconds < limit; frame++)
+        float stamina = isEndless ? minutes * 60 : BattleProgress.LongestBattle;
+        var progress = new BattleProgress(level, isEndless ? stamina + BattleProgress.LongestBattle : stamina);
+        while (!level.IsOver && !progress.IsStuck)
         {
-            if (seconds < stamina)
+            if (progress.Seconds < stamina)
                 player.Step();
             game.Step();
-            seconds = frame * Clock.FrameLength;
-            if (State() != lastState)
-                (lastState, lastChange) = (State(), seconds);
+            progress.Advance(Clock.FrameLength);
         }
 
         var outcome =
@@ -66,14 +58,11 @@ public static class Battles
             : Outcome.Lost;
         return new BattleReport(
             outcome,
-            seconds,
+            progress.Seconds,
             level.getScore,
             player.Strokes,
             level.monId,
             level.isGetGrown && !isEndless
         );
-
-        (int Spawned, int Present, int Bubbles) State() =>
-            (level.monId, level.MonsterList.Count, level.MonsterList.Sum(monster => monster.RuneList.Count));
     }
 }
