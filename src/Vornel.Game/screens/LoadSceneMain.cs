@@ -53,6 +53,7 @@ public sealed class LoadSceneMain : Component
             announce?.Invoke(name);
             load();
         }
+        store.CheckLevelTables(level);
         GameResourse.loadedLevel = level;
     }
 

@@ -63,8 +63,11 @@ public sealed partial class Soak
                 return 0;
             case < 8:
                 var controls = Reachable().ToList();
-                if (controls.Count > 0)
-                    Click(Pick(controls));
+                if (controls.Count == 0)
+                    return 0;
+                var control = Pick(controls);
+                for (int clicks = random.Next(3) == 0 ? random.Next(2, 5) : 1; clicks > 0; clicks--)
+                    Click(control);
                 return 0;
             case < 10:
                 Drag();

@@ -10,6 +10,12 @@ public sealed partial class GameResourse
     private const string MonsterTable = "_monster_table";
     private const string BossTable = "_boss_table";
 
+    /// <summary>Seconds that a wave may wait for the next: any longer and the battle would seem to hang.</summary>
+    private const float LongestDelay = 600;
+
+    /// <summary>How far from the middle of the field, in world units, a monster may appear.</summary>
+    private const float FieldReach = 20;
+
     /// <summary>The waves of a story level, numbered from 1.</summary>
     public readonly Dictionary<int, ModeConfig> dicMode = [];
 
@@ -42,6 +48,22 @@ public sealed partial class GameResourse
         ReadMonsters(Rows(level, MonsterTable, BuiltInText));
 
     public void LoadLevelBossOutConfigFile_BuiltIn(int level) => ReadBosses(Rows(level, BossTable, BuiltInText));
+
+    /// <summary>
+    /// Loads a boss's own table as the boss is made, in the middle of a battle. A damaged table is logged by its name,
+    /// and the boss fights on with the rows that came before the damage.
+    /// </summary>
+    public static void LoadBossTable(Action<GameResourse> load)
+    {
+        try
+        {
+            load(GetInstance());
+        }
+        catch (InvalidDataException failure)
+        {
+            Log.Error(failure.Message);
+        }
+    }
 
     public void LoadBoss_Bianxingjingang(int level)
     {
@@ -80,7 +102,7 @@ public sealed partial class GameResourse
         var wave = new ModeConfig(
             row.Integer("bo"),
             row.Integer("MonsterID"),
-            row.Decimal("Delay"),
+            row.Decimal("Delay", 0, LongestDelay),
             row.Integer("Speed")
         );
         row.AddTo(dicMode, "bo", wave.bo, wave);
@@ -90,7 +112,7 @@ public sealed partial class GameResourse
     {
         var rule = new ModeUnlimitConfig
         {
-            type = (EndLessMonsterType)row.Integer("MonsterType"),
+            type = (EndLessMonsterType)row.Integer("MonsterType", 0, Enum.GetValues<EndLessMonsterType>().Length - 1),
             Speed = row.Integer("Speed"),
             Score = row.Integer("Score"),
             ScoreLimit = row.Integer("ScoreLimit"),
@@ -123,19 +145,22 @@ public sealed partial class GameResourse
         new(
             row.Integer("MonsterID"),
             row.Text("Monster name"),
-            row.Integer("Number of symbols"),
+            row.Integer("Number of symbols", 0, int.MaxValue),
             row.Integers("Symbols"),
-            row.Decimal("x"),
-            row.Decimal("y.min"),
-            row.Decimal("y.max"),
-            row.Integer("Method")
+            row.Decimal("x", -FieldReach, FieldReach),
+            row.Decimal("y.min", -FieldReach, FieldReach),
+            row.Decimal("y.max", -FieldReach, FieldReach),
+            row.Integer("Method", BubbleMethod.Pyramid, BubbleMethod.Spawning)
         );
 
     private static void ReadSummons(int level, string suffix, Action<int, int[]> store)
     {
         store(0, []);
         foreach (var row in Rows(level, suffix, PackedText))
-            store(row.Integer("Count"), row.Integers("MonsterIDs"));
+        {
+            int[] ids = row.Integers("MonsterIDs");
+            store(row.Integer("Count", 0, ids.Length), ids);
+        }
     }
 
     // Lazy, so that a table that cannot be fetched fails only after its destination has been emptied.

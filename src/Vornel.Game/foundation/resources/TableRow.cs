@@ -36,6 +36,12 @@ internal sealed class TableRow(string table, int number, JsonElement row)
                     : throw Fault(key, $"{value.GetRawText()} is not a decimal number")
         );
 
+    /// <summary>A whole number from <paramref name="least"/> to <paramref name="most"/>.</summary>
+    public int Integer(string key, int least, int most) => InRange(key, Integer(key), least, most);
+
+    /// <summary>A decimal number from <paramref name="least"/> to <paramref name="most"/>.</summary>
+    public float Decimal(string key, float least, float most) => InRange(key, Decimal(key), least, most);
+
     public string Text(string key) => Read(key, value => ToText(key, value));
 
     public int[] Integers(string key) =>
@@ -54,6 +60,12 @@ internal sealed class TableRow(string table, int number, JsonElement row)
         if (!records.TryAdd(id, record))
             throw Fault(key, $"{id} occurs twice");
     }
+
+    private T InRange<T>(string key, T value, T least, T most)
+        where T : INumber<T> =>
+        value >= least && value <= most
+            ? value
+            : throw Fault(key, string.Create(CultureInfo.InvariantCulture, $"{value} is not within {least} to {most}"));
 
     private T Read<T>(string key, Func<JsonElement, T> convert)
     {

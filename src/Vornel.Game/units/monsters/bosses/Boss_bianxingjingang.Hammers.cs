@@ -37,7 +37,7 @@ public sealed partial class Boss_bianxingjingang
         for (int i = 0; i < points.Length; i++)
         {
             var point = points[^(i + 1)];
-            var minion = Summon(Hammer, point with { Y = Level.screenRangeMax.Y }, IdsOf(Hammer)[first + i]);
+            var minion = Summon(Hammer, point with { Y = Level.screenRangeMax.Y }, IdOf(Hammer, first + i));
             minion.MonsterSpeed = 0;
             hObjList.Add(minion);
             hummerExitNum++;

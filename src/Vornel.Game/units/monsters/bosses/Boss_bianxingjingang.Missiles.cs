@@ -36,7 +36,7 @@ public sealed partial class Boss_bianxingjingang
     private void GunCall()
     {
         var (id, pace) =
-            stageNum == Stage.BigMissile ? (IdsOf(Missile)[^1], bigDaodanSpeed) : (IdsOf(Missile)[gunCounter], 1);
+            stageNum == Stage.BigMissile ? (IdOf(Missile, ^1), bigDaodanSpeed) : (IdOf(Missile, gunCounter), 1);
         isStartCollectGun = ++gunCounter >= gunCount;
         gObjList.Add(
             isStartCollectGun

@@ -61,7 +61,7 @@ public sealed partial class Boss_bianxingjingang
         int first = stageNum == Stage.TwoSaws ? 1 : 0;
         for (int i = 0; i < count; i++)
         {
-            int id = IdsOf(Saw)[first + i];
+            int id = IdOf(Saw, first + i);
             Log.Info($"{id}");
             var from = (i < small ? saw1Obj : saw2Obj).Position;
             var minion = Summon(Saw, from, id);

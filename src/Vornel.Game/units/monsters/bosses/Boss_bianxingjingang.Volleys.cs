@@ -15,8 +15,12 @@ public sealed partial class Boss_bianxingjingang
     private bool isGunAttack;
     private bool isHummerAttack;
 
-    /// <summary>The transformer's table is keyed by the minions' templates.</summary>
-    private static int[] IdsOf(string minion) => GameResourse.GetInstance().dicBossBXJG[minion].MonsterIDs;
+    /// <summary>The transformer's table is keyed by the minions' templates. A short list repeats its last monster.</summary>
+    private static int IdOf(string minion, Index index)
+    {
+        int[] ids = GameResourse.GetInstance().dicBossBXJG[minion].MonsterIDs;
+        return ids[Math.Min(index.GetOffset(ids.Length), ids.Length - 1)];
+    }
 
     private static Monster Summon(
         string minion,
