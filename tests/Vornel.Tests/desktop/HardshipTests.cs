@@ -98,29 +98,13 @@ public sealed class HardshipTests
 
     private sealed class NoDevice : IGraphicsDeviceService
     {
-        public event EventHandler<EventArgs>? DeviceCreated
-        {
-            add { }
-            remove { }
-        }
-
-        public event EventHandler<EventArgs>? DeviceDisposing
-        {
-            add { }
-            remove { }
-        }
-
-        public event EventHandler<EventArgs>? DeviceReset
-        {
-            add { }
-            remove { }
-        }
-
-        public event EventHandler<EventArgs>? DeviceResetting
-        {
-            add { }
-            remove { }
-        }
+        // There is never a device, so none of these is raised.
+#pragma warning disable CS0067
+        public event EventHandler<EventArgs>? DeviceCreated,
+            DeviceDisposing,
+            DeviceReset,
+            DeviceResetting;
+#pragma warning restore CS0067
 
         public GraphicsDevice GraphicsDevice => null!;
     }
