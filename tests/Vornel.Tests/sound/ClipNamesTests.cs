@@ -108,7 +108,9 @@ public partial class ClipNamesTests
                     : [];
             }
             if (texts.Count == 0)
-                throw new InvalidDataException($"{file}:{line}: cannot tell which clip {argument} names.");
+                throw new InvalidDataException(
+                    $"{file}:{line}: cannot tell which clip {argument} names. Write the name in the call or in a constant."
+                );
             foreach (string text in texts)
                 yield return (text, $"{file}:{line}");
         }
