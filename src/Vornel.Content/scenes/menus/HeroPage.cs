@@ -128,9 +128,12 @@ internal static class HeroPage
         var tip = AddTip(card);
         AddShop(card, tip.Object);
         var bubble = tip.Object.AddGroup("Bubble", -320, 0);
-        bubble.LocalScale = new Vector3(1.1f);
-        bubble.AddImage("Face", BubbleArt.Round[0]);
-        bubble.AddChild(SpecialStar.Template).LocalScale = new Vector3(1 / Maths.UnitsPerPixel);
+        bubble
+            .AddGroup("Glow")
+            .Add(new Image(Emblems.Rays) { Tint = Ui.Gold.Faded(0.7f), Zoom = 0.45f })
+            .Object.Add<AutoRotation>();
+        bubble.AddImage("Face", BubbleArt.Round[0], 0, 0, 1.1f);
+        bubble.AddImage("Star", Emblems.Star, 58, 58, 0.55f);
         tip.Object.AddLabel("Title", "Star bubbles", -200, 90, 40, Ui.Gold, align: 0);
         tip.Object.AddProse(
             "Text",
@@ -149,7 +152,7 @@ internal static class HeroPage
         var tip = AddTip(card);
         foreach (var (j, skill) in new[] { hero.Damage, hero.Control }.Index())
         {
-            float x = -CardWidth / 2 + 110 + j * 420;
+            float x = -CardWidth / 2 + 100 + j * 400;
             card.AddImage($"Icon{j}", skill.Icon, x, -10, 0.82f);
             card.AddLabel($"Name{j}", skill.Name, x + 82, 84, 32, Ui.Gold, align: 0);
             card.AddProse($"Effect{j}", skill.Effect, x + 82, -20, 23, wrap: 250, align: 0);
