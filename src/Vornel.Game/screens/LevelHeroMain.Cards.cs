@@ -25,7 +25,7 @@ public sealed partial class LevelHeroMain
         PlayAudioSource("bt_heroChange", false);
         foreach (var (i, toggle) in UseToggles.Index())
         {
-            toggle.Object.Get<Image>().Enabled = i != chosen;
+            ShowFace(toggle, i != chosen);
             if (i == chosen)
                 continue;
             toggle.IsOn = false;
@@ -38,6 +38,13 @@ public sealed partial class LevelHeroMain
         ui_Seal = CardSeal(chosen);
         isSealChange = isBig2Small = true;
         EventManager.InvokeUpdateUIEvent();
+    }
+
+    /// <summary>The face of a use switch, with its words, which the mark of the hero in use replaces.</summary>
+    private static void ShowFace(Toggle toggle, bool shown)
+    {
+        toggle.Object.Get<Image>().Enabled = shown;
+        toggle.Object.Child("Text").Active = shown;
     }
 
     private Toggle[] UseToggles => [tg_archerUse, tg_casterUse, tg_robotUse, tg_saberUse];

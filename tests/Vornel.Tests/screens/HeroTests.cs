@@ -36,13 +36,13 @@ public sealed class HeroTests : IDisposable
         EnterFromMap("bt_archer");
         (string Control, int Page)[] steps =
         [
-            ("front", 0),
             ("next", 1),
             ("next", 2),
             ("next", 3),
             ("next", 3),
             ("tx_caster", 1),
             ("tx_caster", 1),
+            ("front", 0),
             ("front", 0),
         ];
         foreach (var (control, page) in steps)

@@ -43,7 +43,9 @@ internal static class HeroScene
     private static Pager_Controller AddPager(SceneObject middle, LevelHeroMain screen)
     {
         var view = middle.AddGroup("ScrollerPanel").Add(new Box(PageWidth, PageHeight) { Masks = true }).Object;
-        var row = view.AddGroup("Pages").Add(new Box(HeroCards.All.Length * PageWidth, PageHeight));
+        // The row starts with its first page in view.
+        float slack = (HeroCards.All.Length - 1) * PageWidth;
+        var row = view.AddGroup("Pages", slack / 2).Add(new Box(HeroCards.All.Length * PageWidth, PageHeight));
         var pager = new Pager_Controller();
         foreach (var (i, hero) in HeroCards.All.Index())
         {
