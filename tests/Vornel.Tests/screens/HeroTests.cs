@@ -31,7 +31,7 @@ public sealed class HeroTests : IDisposable
     }
 
     [Fact]
-    public void PageButtonsStopAtTheEndsAndTheFacesChooseAPage()
+    public void PageButtonsStopAtTheEndsAndTheFacesAndStarsChooseAPage()
     {
         EnterFromMap("bt_archer");
         (string Control, int Page)[] steps =
@@ -44,6 +44,8 @@ public sealed class HeroTests : IDisposable
             ("tx_caster", 1),
             ("front", 0),
             ("front", 0),
+            ("dot3", 3),
+            ("dot0", 0),
         ];
         foreach (var (control, page) in steps)
         {

@@ -90,24 +90,22 @@ internal static class HeroScene
         screen.goldMainText = band.AddCounter("goldDisplay", Emblems.Coin, "0", 160, BandY);
     }
 
-    /// <summary>Stars under the pages that mark the one shown. They only mark it: the faces above choose.</summary>
+    /// <summary>Stars under the pages: the lit one marks the page shown, and a click on one turns to its page.</summary>
     private static void AddDots(SceneObject band, Pager_Controller pager)
     {
         var group = new ToggleGroup();
         var dots = pager.pointGroup = band.AddGroup("Dots", 0, 70);
         for (int page = 0; page < HeroCards.All.Length; page++)
         {
+            int shown = page;
             var dot = dots.AddImage($"dot{page}", Emblems.EmptyStar, (page - 1.5f) * 64, 0, 0.42f).Object;
-            dot.Add(new Box(48, 48));
-            var lit = dot.AddImage("Lit", Emblems.Star, 0, 0, 0.46f).Object;
-            dot.Add(
-                new Toggle
-                {
-                    Group = group,
-                    Mark = lit,
-                    Interactable = false,
-                }
-            );
+            dot.Add(new Box(56, 56));
+            dot.Add(new Button(() => pager.ToggleChange(shown)));
+
+            // The switch only shows which page it is: its box is an empty point beside the star, so clicks reach the button.
+            var mark = dot.AddGroup("Mark", 0, 60).Add(new Box(0, 0)).Object;
+            var lit = mark.AddImage("Lit", Emblems.Star, 0, -60, 0.46f).Object;
+            mark.Add(new Toggle { Group = group, Mark = lit });
         }
     }
 }
