@@ -85,11 +85,10 @@ internal sealed class AudioDevice : IDisposable
             if (clip.Samples.Length > LongClipSamples)
                 FreeWorkingBuffers();
         }
-
-        // Only this kind of collection hands the freed memory back to the system. It pauses the game, so it runs once.
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        FreeWorkingBuffers();
     }
 
-    // A piece of music leaves some hundred megabytes behind, which would otherwise pile up.
+    // A piece of music leaves some hundred megabytes behind, which would otherwise pile up. The collection runs beside
+    // the game: one that compacts would hand more memory back to the system, but would hold up a frame for 35 ms.
     private static void FreeWorkingBuffers() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
 }

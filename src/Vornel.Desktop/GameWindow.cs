@@ -2,12 +2,11 @@ using Microsoft.Xna.Framework.Graphics;
 
 namespace Vornel.Desktop;
 
-/// <summary>The window, and the loop that steps the game at its own pace, catching up a few frames at most after a stall.</summary>
+/// <summary>The window, and the loop that steps the game at its own pace.</summary>
 internal sealed class GameWindow : Xna.Game
 {
     private const int OpeningWidth = 1280;
     private const int OpeningHeight = 720;
-    private const int MostFramesAtOnce = 4;
 
     private readonly DesktopPlatform platform;
     private readonly AudioDevice audio;
@@ -20,9 +19,7 @@ internal sealed class GameWindow : Xna.Game
     /// <param name="assets">Needed only once the window is open, so it can be put together meanwhile.</param>
     public GameWindow(DesktopPlatform platform, AudioDevice audio, Task<AssetLibrary> assets)
     {
-        TargetElapsedTime = TimeSpan.FromSeconds(1.0 / Clock.FramesPerSecond);
-        MaxElapsedTime = TargetElapsedTime * MostFramesAtOnce;
-        InactiveSleepTime = TimeSpan.Zero;
+        Pacing.Keep(this);
         Open();
 
         (this.platform, this.audio) = (platform, audio);

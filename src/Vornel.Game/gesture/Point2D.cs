@@ -1,3 +1,5 @@
+using static System.FormattableString;
+
 namespace Vornel.Game;
 
 /// <summary>A point of a stroke or a template, y up.</summary>
@@ -5,7 +7,7 @@ public readonly record struct Point2D(double x, double y)
 {
     public static implicit operator Vector3(Point2D point) => new((float)point.x, (float)point.y, 0);
 
-    public string GetString() => $"({x},{y})";
+    public string GetString() => Invariant($"({x},{y})");
 }
 
 /// <summary>An upright box, given by its lower left corner and its size.</summary>

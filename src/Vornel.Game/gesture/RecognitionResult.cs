@@ -1,3 +1,5 @@
+using static System.FormattableString;
+
 namespace Vornel.Game;
 
 /// <summary>The name given to a stroke, and how well the stroke fits it: about 1 for a perfect match.</summary>
@@ -11,6 +13,8 @@ public sealed class RecognitionResult(string _name, double _score)
 
     public void Print() =>
         Log.Warning(
-            $"$$$$$$$$$$$$$$$$$$$$$$$$$$$$$$$==============>  Drop mouse: restult:  name: {name}  score:  {score}"
+            Invariant(
+                $"$$$$$$$$$$$$$$$$$$$$$$$$$$$$$$$==============>  Drop mouse: restult:  name: {name}  score:  {score}"
+            )
         );
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vornel.Game;
 
 /// <summary>Joins stroke capture to the battle, and draws the trail that follows the pointer from press to release.</summary>
@@ -30,7 +32,7 @@ public sealed class drawGesture : Component
     public void DiscernResult(float score, string name)
     {
         recogRuneName.Text = name;
-        recogRuneScore.Text = $"{score}";
+        recogRuneScore.Text = score.ToString(CultureInfo.InvariantCulture);
         VornelConfig.GetCurrentLevel()?.GetRune(name);
     }
 

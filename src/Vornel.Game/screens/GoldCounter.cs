@@ -13,12 +13,17 @@ internal sealed class GoldCounter
 
     private static int Saved => XmlHelper.GetInstance().Golds;
 
-    /// <summary>A routine that counts from the figure shown to the saved one, by so much a frame.</summary>
+    /// <summary>
+    /// A routine that counts from the figure shown to the saved one, by so much a frame. It may pass it by a step
+    /// before it shows the saved figure.
+    /// </summary>
     public IEnumerable<Wait> GoldAnimation(float delat)
     {
-        for (float shown = float.Parse(label.Text); (Saved - shown) * delat > 0; )
+        float shown = float.Parse(label.Text);
+        float step = shown < Saved ? delat : -delat;
+        while (step > 0 ? shown < Saved : shown > Saved)
         {
-            shown += delat;
+            shown += step;
             label.Text = ((int)shown).ToString();
             yield return Wait.EndOfFrame;
         }

@@ -21,6 +21,28 @@ public class StrokeTests : BattleTest
     }
 
     [Fact]
+    public void EachMonsterThatLeavesJoltsTheCameraForAMomentOnly()
+    {
+        StartEmpty();
+        var camera = Game.Scenes.MainCamera.Object;
+        var rest = camera.Position;
+        Spawn([3], x: 1.5f);
+        Spawn([3], x: 2.5f);
+        List<float> jolts = [];
+        Game.Stepped += () => jolts.Add(Vector3.Distance(camera.Position, rest));
+
+        Draw(3);
+        Game.WaitUntil(() => Level.MonsterList.Count == 0);
+        Game.Wait(0.5f);
+
+        // The shake alternates still frames with jolts of at most 0.035 on each axis, and ends where it began.
+        var jolted = jolts.FindAll(jolt => jolt > 0);
+        Assert.InRange(jolted.Count, 2, 6);
+        Assert.All(jolted, jolt => Assert.InRange(jolt, 0, 0.035f * MathF.Sqrt(2)));
+        Assert.All(jolts[^10..], jolt => Assert.Equal(0, jolt));
+    }
+
+    [Fact]
     public void TheFirstComboIsSilentAndASkillNeedsARepeatedSymbol()
     {
         StartEmpty();

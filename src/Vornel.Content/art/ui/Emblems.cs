@@ -12,6 +12,9 @@ public static class Emblems
     public static readonly Drawing EmptyCrown = Emblem("empty crown", () => DrawCrown(Iron, Iron, Iron));
     public static readonly Drawing Coin = Emblem("coin", DrawCoin);
 
+    /// <summary>The stamp on the card of the hero in use.</summary>
+    public static readonly Drawing Seal = Emblem("seal", DrawSeal);
+
     /// <summary>A gloved hand that points up and to the left, with its fingertip at the origin.</summary>
     public static readonly Drawing Hand = new("hand", DrawHand) { Detail = 1.5f };
 
@@ -74,6 +77,13 @@ public static class Emblems
             Form(Limb("-33,30,15 0,34,16 33,30,15"), metal),
             Form("0,-5! 9,8! 0,21! -9,8!", jewel, Glint("-5,8,0 -3,4,2.5 0,0,0")),
             Each([-24f, 0, 24], x => Patch(Oval(x, 33 - MathF.Abs(x) / 10, 3.6f), stud.Base, 1.5f, stud.Line))
+        );
+
+    private static Mark DrawSeal() =>
+        Inked(
+            Form(Ring(28, i => (i % 2 == 0 ? 52 : 45, false)), Red, Shade(Oval(0, 8, 40), 0.16f)).Deep(5),
+            Form(Oval(0, 0, 36), Gold, Glint("-24,-8,0 -18,-22,4 -8,-30,0", 0.8f)).Lined(3),
+            Group(Line("-17,1 -5,13 18,-13", Red.Line, 14), Line("-17,1 -5,13 18,-13", Red.Base, 8))
         );
 
     private static Mark DrawCoin() =>

@@ -48,6 +48,9 @@ internal static class LessonArt
                 )
         );
 
+    /// <summary>A symbol's path in dots round the origin, from the gold dot where the stroke begins.</summary>
+    public static Drawing Trace(string rune) => new($"trace {rune}", () => Dots(Symbols.Of(rune)));
+
     private static Mark Dots(Symbol symbol)
     {
         int gaps = (int)(symbol.Length * Reach / DotSpacing);

@@ -34,6 +34,8 @@ public static class Panels
     public static readonly Drawing RedRibbon = Ribbon("red", Red);
     public static readonly Drawing BlueRibbon = Ribbon("blue", Blue);
     public static readonly Drawing PurpleRibbon = Ribbon("purple", Purple);
+    public static readonly Drawing GreenRibbon = Ribbon("green", Green);
+    public static readonly Drawing OrangeRibbon = Ribbon("orange", Orange);
 
     private static Gradient Parchment =>
         Radial((0, "#fffaea"), (0.62f, "#fcf0d2"), (1, "#efd6a6")).Around(0.48f, 0.44f, 0.72f);

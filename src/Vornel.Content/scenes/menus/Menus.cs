@@ -8,6 +8,7 @@ public static class Menus
         library.AddScene("LevelEnter", SplashScene.Build);
         TitleScene.Register(library);
         MapScene.Register(library);
+        library.AddScene("LevelHero", HeroScene.Build);
         library.AddScene("LevelEndLess", LobbyScene.Build);
         library.AddResource(LevelStartMain.PersistentItems, () => PersistentItems.Template);
     }

@@ -43,6 +43,17 @@ internal static class Foley
     public static Signal Whoosh(double seconds, Contour centre, double crest = 0.35, double resonance = 2) =>
         Noise(seconds).BandPass(centre, resonance).LowPass(centre * 3).Swell(crest);
 
+    /// <summary>
+    /// Something wet that lands or squirts: a hollow that closes from one pitch to another over
+    /// <paramref name="seconds"/>, dull enough not to hiss, and quivering so many times a second.
+    /// </summary>
+    public static Signal Splat(double from, double to, double seconds, double resonance, double quiver, double depth) =>
+        Noise(0.3)
+            .BandPass(Glide(from, to, seconds), resonance)
+            .LowPass(Glide(from * 2.1, to * 3.6, 0.2))
+            .Flutter(quiver, depth)
+            .Struck();
+
     public static Signal Rumble(double seconds, double cutoff) =>
         Noise(seconds).LowPass(cutoff).LowPass(cutoff * 2).HighPass(45).Drive(2).Flutter(11, 0.3);
 

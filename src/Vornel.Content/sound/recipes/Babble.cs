@@ -3,21 +3,27 @@ using static Vornel.Content.Sound.Sources;
 
 namespace Vornel.Content.Sound;
 
-/// <summary>Speech without words: made-up syllables on the rise and fall of three short sentences.</summary>
+/// <summary>Speech without words: made-up syllables on the rise and fall of a few short sentences.</summary>
 internal static class Babble
 {
     public const double Seconds = 3.2;
 
-    // A syllable is a consonant, a vowel, and a digit for how high it is spoken. A doubled vowel is long, "," a pause.
-    private const string Speech = "ba4 di6 mo3 ta5 nee2 , wi5 ko7 da4 me3 tu4 baa7 , no5 te6 wa4 di5 bu3 ke2 moo0 ,";
+    // In a speech, a syllable is a consonant, a vowel, and a digit for how high it is spoken. A doubled vowel is long,
+    // and "," is a pause. A speech lasts less than the clip, so that it rests before it comes round again.
+
+    /// <summary>Bright vowels, and questions that rise.</summary>
+    public const string Hero = "ba4 di6 mo3 ta5 nee2 , wi5 ko7 da4 me3 tu4 baa7 , no5 te6 wa4 di5 bu3 ke2 moo0 ,";
+
+    /// <summary>Dark vowels in short, blunt phrases that fall.</summary>
+    public const string Monster = "do3 ka1 bu2 , ko4 ta2 boo0 , nu2 da4 ko3 tu1 baa2 , ka4 do2 mu1 koo0 ,";
 
     private const double Syllable = 0.128;
 
-    public static Signal Speak(double pitch, double mouth, double roughness)
+    public static Signal Speak(string speech, double pitch, double mouth, double roughness)
     {
         var result = Signal.Silence(Seconds);
         double time = 0;
-        foreach (string syllable in Speech.Split(' '))
+        foreach (string syllable in speech.Split(' '))
         {
             double seconds = syllable.Length == 4 ? 2 * Syllable : Syllable;
             if (syllable != ",")

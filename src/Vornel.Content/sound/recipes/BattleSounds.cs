@@ -80,14 +80,14 @@ internal static class BattleSounds
                 Babble.Seconds,
                 -20,
                 Room.Close,
-                () => Babble.Speak(pitch: 300, mouth: 1.2, roughness: 0)
+                () => Babble.Speak(Babble.Hero, pitch: 300, mouth: 1.2, roughness: 0)
             ),
             Loop(
                 "speak_monster",
                 Babble.Seconds,
                 -18.5,
                 Room.Close,
-                () => Babble.Speak(pitch: 125, mouth: 0.88, roughness: 0.6)
+                () => Babble.Speak(Babble.Monster, pitch: 125, mouth: 0.88, roughness: 0.6)
             ),
         ];
 }

@@ -37,7 +37,7 @@ internal static class BossSounds
                 Room.Field,
                 () =>
                     Thump(58, 0.45).At(0, 0.5)
-                    + Noise(0.3).BandPass(Glide(2400, 350, 0.22), 3).Flutter(48, 0.7).Struck().At(0, 1)
+                    + Splat(2400, 350, 0.22, 3, 48, 0.7).At(0, 1)
                     + Saw(0.8, 92 * Wobble(9, 0.2)).LowPass(520 * Wobble(9, 0.55), 5).Struck(0.02).At(0.05, 0.8)
                     + Scatter(9, 0.6, chance => Bloop(220 + 480 * chance)).At(0.14, 0.4)
             ),
@@ -112,7 +112,7 @@ internal static class BossSounds
                 () =>
                     Scatter(6, 0.18, chance => Bloop(150 + 200 * chance), 1).At(0, 0.6)
                     + Whoosh(0.26, Glide(600, 3000, 0.26), 0.4, 4).Flutter(60, 0.6).At(0.12, 0.9)
-                    + Noise(0.3).BandPass(Glide(2800, 420, 0.16), 2).Flutter(43, 0.5).Struck().At(0.36, 1)
+                    + Splat(2800, 420, 0.16, 2, 43, 0.5).At(0.36, 1)
                     + Thump(105, 0.16).At(0.36, 0.6)
                     + Scatter(5, 0.38, chance => Bloop(500 + 600 * chance, 0.05)).At(0.48, 0.3)
             ),
@@ -125,7 +125,7 @@ internal static class BossSounds
             .Aggregate((a, b) => a + b);
 
     private static Signal Hee(double pitch) =>
-        Noise(0.04).BandPass(2300, 4).Swell(0.6).At(0, 0.3)
+        Noise(0.04).BandPass(2300, 4).LowPass(6500).Swell(0.6).At(0, 0.3)
         + Saw(0.075, Glide(pitch * 1.12, pitch * 0.9, 0.075))
             .Mouth(560, 2200)
             .LowPass(5000)

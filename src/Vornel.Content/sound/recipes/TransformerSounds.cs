@@ -65,19 +65,31 @@ internal static class TransformerSounds
                     + Crackle(12, 0.7, 1100).At(0.22, 0.25)
                     + Steam(0.5).At(0.75, 0.2)
             ),
+            // The ship's klaxon, high and low, each blast with the clack of its relay and a thud of the machine.
             Loop(
                 "bxjg_alarm",
                 1,
                 -16,
                 Room.Field,
                 () =>
-                    Square(0.4, Through((0, 440), (0.25, 740), (0.4, 700)))
-                        .LowPass(2400)
-                        .Held(0.02, 0.06)
-                        .Repeat(2, 0.5)
-                        .At(0, 1) + Saw(0.22, 92.5).LowPass(700).Held(0.01, 0.1).Repeat(2, 0.5).At(0, 0.5)
+                    Klaxon(Pitch.Hz("E5")).At(0, 1)
+                    + Klaxon(Pitch.Hz("B4")).At(0.5, 0.9)
+                    + (Knock(1800) + Snap(4200, 0.01).At(0, 0.5)).Repeat(2, 0.5).At(0, 0.3)
+                    + Thump(62, 0.3).Repeat(2, 0.5).At(0, 0.4)
             ),
         ];
+
+    // A reed that rasps as it blows, behind a horn whose mouth opens as the note scoops up to its pitch.
+    private static Signal Klaxon(double pitch)
+    {
+        const double Seconds = 0.44;
+        var sweep = Through((0, pitch * 0.84), (0.05, pitch), (Seconds, pitch * 0.98)) * Wobble(7, 0.008);
+        return (Saw(Seconds, sweep) + Square(Seconds, sweep * 1.004))
+            .Flutter(38, 0.45)
+            .BandPass(Through((0, pitch * 1.2), (0.06, pitch * 2.6), (Seconds, pitch * 2.2)), 1.4)
+            .Add(Saw(Seconds, sweep).LowPass(pitch * 1.5), gain: 0.25)
+            .Held(0.012, 0.09);
+    }
 
     private static Signal Steam(double seconds) => Whoosh(seconds, Glide(5200, 3400, seconds), 0.1, 1);
 }

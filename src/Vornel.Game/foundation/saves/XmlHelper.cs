@@ -92,9 +92,6 @@ public sealed partial class XmlHelper
         Userid = "";
     }
 
-    private static void Reset()
-    {
-        instance = null;
-        SaveFailed = null;
-    }
+    // The listeners of SaveFailed stay: they subscribe once, from static constructors, as to Runtime.Resetting itself.
+    private static void Reset() => instance = null;
 }

@@ -9,7 +9,8 @@ public sealed class FailingDiskTests : SaveTest
     {
         _ = Store;
         int notices = 0;
-        XmlHelper.SaveFailed += () => notices++;
+        void Notice() => notices++;
+        XmlHelper.SaveFailed += Notice;
         string before = TextOf(PlayerPath);
 
         // A folder in the temporary file's place stops every write, whatever rights the tests run with.
@@ -20,11 +21,28 @@ public sealed class FailingDiskTests : SaveTest
         AssertProgressKept();
         Assert.Equal((before, 1), (TextOf(PlayerPath), notices));
         Assert.Contains(Warnings, warning => warning.Contains("could not be written"));
+        XmlHelper.SaveFailed -= Notice;
 
         obstacle.Delete();
         Store.ChangeNodeAttribute("level1", "isnew", "false");
         Relaunch();
         AssertProgressKept();
+    }
+
+    [Fact]
+    public void ThePlayerIsToldOnceThatProgressIsNotReachingTheDisk()
+    {
+        Game.Restart(GameContent.CreateLibrary(), new HeadlessPlatform(SaveFolder));
+        Game.EnterTitle();
+        var toast = GUIHelper.Instance!;
+        Directory.CreateDirectory(PlayerPath + ".tmp");
+
+        Store.ChangeNodeAttribute("level1", "isnew", "false");
+        Assert.Equal("Your progress could not be saved", toast.toastText.Text);
+
+        toast.DisplayText("Welcome back");
+        Store.ChangeNodeAttribute("level2", "isnew", "false");
+        Assert.Equal("Welcome back", toast.toastText.Text);
     }
 
     [Fact]
