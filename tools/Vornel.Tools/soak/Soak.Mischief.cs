@@ -96,6 +96,11 @@ public sealed partial class Soak
             case 18 when random.Next(10) == 0:
                 Relaunch();
                 return 0;
+            case 18 when random.Next(4) == 0:
+                // The machine went down mid-write, or someone edited the save by hand.
+                DamageSave();
+                Relaunch();
+                return 0;
             default:
                 return 1 + random.NextSingle() * 15;
         }

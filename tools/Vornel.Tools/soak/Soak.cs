@@ -289,6 +289,7 @@ public sealed class SoakReport
     public int Won { get; set; }
     public int Lost { get; set; }
     public int Relaunches { get; set; }
+    public int DamagedSaves { get; set; }
     public int Faults { get; set; }
 
     /// <summary>The real seconds spent in each scene.</summary>

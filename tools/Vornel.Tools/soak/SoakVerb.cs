@@ -28,7 +28,7 @@ internal static partial class SoakVerb
         var report = soak.Report;
         Console.WriteLine(
             $"seed {seed}: {report.Minutes:0.00} min in {clock.Elapsed.TotalSeconds:0.0} s from progress {report.Progress}, "
-                + $"{report.Battles} battles ({report.Won} won, {report.Lost} lost), {report.Relaunches} relaunches, "
+                + $"{report.Battles} battles ({report.Won} won, {report.Lost} lost), {report.Relaunches} relaunches ({report.DamagedSaves} on a damaged save), "
                 + $"{report.Faults} faults; "
                 + string.Join(
                     ", ",

@@ -120,6 +120,51 @@ public sealed class TableTests : FoundationTest
         Assert.Empty(Resources.dicMonster);
     }
 
+    [Theory]
+    [InlineData("level1_mode_table", "2001", "2002", "mode_table\", wave 1, key \"MonsterID\": 2002 is in neither")]
+    [InlineData("level1_mode_table", "\"bo\": 1", "\"bo\": 2", "mode_table\" has no wave 1 of 1")]
+    [InlineData(
+        "level1_monster_table",
+        "2boar",
+        "2bore",
+        "monster_table\", the row of MonsterID 2001, key \"Monster name\""
+    )]
+    [InlineData("level1_boss_bianxingjingang_table", "1saw", "1sow", "boss_bianxingjingang_table\", row \"1sow\"")]
+    [InlineData(
+        "level1_boss_bianxingjingang_table",
+        "[2001]",
+        "[2001, 9]",
+        "boss_bianxingjingang_table\", row \"1saw\": monster 9"
+    )]
+    [InlineData(
+        "level1_boss_sishen_table",
+        "[2001]",
+        "[2001, 9]",
+        "boss_sishen_table\", row \"MonsterIDs\": monster 9"
+    )]
+    public void ARowThatNamesWhatNoTableOrTemplateHoldsIsNamed(string table, string good, string bad, string fault)
+    {
+        Library.AddToPack("monab", () => [Blank("2boar")]);
+        Resources.LoadMonsterTemplates();
+        (string Name, string Text)[] tables =
+        [
+            ("level1_mode_table", $"[{Wave}]"),
+            ("level1_monster_table", Monsters),
+            ("level1_boss_table", "[]"),
+            ("level1_boss_bianxingjingang_table", """[{"MName": "1saw", "Speed": 100, "MonsterIDs": [2001]}]"""),
+            ("level1_boss_sishen_table", """[{"Count": 1, "MonsterIDs": [2001]}]"""),
+        ];
+        foreach (var (name, text) in tables)
+            Ship(name, name == table ? text.Replace(good, bad) : text);
+        Resources.LoadLevelModeOutConfigFile(1);
+        Resources.LoadLevelMonsterOutConfigFile(1);
+        Resources.LoadLevelBossOutConfigFile(1);
+
+        var error = Assert.Throws<InvalidDataException>(() => Resources.CheckLevelTables(1));
+
+        Assert.StartsWith($"Table \"level1_{fault}", error.Message);
+    }
+
     [Fact]
     public void TablesCanAlsoComeFromTheBuiltInResourcesOrTheTestFolder()
     {
