@@ -6,8 +6,8 @@ public sealed partial class Soak
     private const float LongestPlay = 150;
     private const float LongestMischief = 40;
 
-    /// <summary>Words in the names of the controls that lead on, which a player who means to play clicks first.</summary>
-    private static readonly string[] WaysOn = ["start", "enter", "Stop", "sub", "Next", "Again", "next", "again"];
+    /// <summary>Words in the names of the controls that lead on or along the map, which a player who means to play clicks first.</summary>
+    private static readonly string[] WaysOn = ["start", "enter", "Stop", "sub", "Next", "Again", "bt_left", "bt_right"];
 
     private static readonly Key[] Keys = Enum.GetValues<Key>();
 
@@ -31,7 +31,9 @@ public sealed partial class Soak
                 player.Step();
             return;
         }
-        if (playing || seeking)
+        if (seeking)
+            Rest(0.2f + random.NextSingle() * 1.5f, TryEachWay());
+        else if (playing)
             Rest(0.2f + random.NextSingle() * 1.5f, MeanToGoOn());
         else
             Rest(0.1f + random.NextSingle() * 3, Mischief());
@@ -50,6 +52,22 @@ public sealed partial class Soak
             Click(Pick(controls));
         else
             game.Hand.Tap(RandomPoint());
+        return 0;
+    }
+
+    /// <summary>Clicks each control in turn that it has not tried since it last got anywhere, and the back key between rounds.</summary>
+    private float TryEachWay()
+    {
+        var untried = Reachable().Where(control => !tried.Contains(control.Object.Path)).ToList();
+        if (untried.Count == 0)
+        {
+            tried.Clear();
+            PressKey(Key.Escape, 0.03f);
+            return 1;
+        }
+        var control = Pick(untried);
+        tried.Add(control.Object.Path);
+        Click(control);
         return 0;
     }
 

@@ -31,6 +31,9 @@ public sealed partial class Soak : IDisposable
     private readonly Dictionary<string, int> framesIn = [];
     private readonly List<(int Frame, Action Act)> later = [];
 
+    /// <summary>The controls clicked while looking for the way on.</summary>
+    private readonly HashSet<string> tried = [];
+
     private int frame;
     private int restUntil;
     private int stretchEnd;
@@ -109,6 +112,8 @@ public sealed partial class Soak : IDisposable
             if (progressed > LevelSelectMain.LastStop || random.Next(2) == 0)
                 saved.ChangeNodeAttribute($"level{stop}", "crown", "true");
         }
+        int lastStop = Math.Min(progressed, LevelSelectMain.LastStop);
+        saved.ChangeNodeAttribute("lastchoosemainlevel", "lastchoosemainlevel", $"{random.Next(lastStop + 1)}");
         saved.ChangeNodeAttribute("hero", "usehero", XmlHelper.HeroKeys[random.Next(XmlHelper.HeroKeys.Count)]);
         saved.ChangeNodeAttribute("pets", "usepet", random.Next(2) == 0 ? "dragon" : "");
         Report.Progress = progressed;
@@ -213,6 +218,7 @@ public sealed partial class Soak : IDisposable
         if (inRunningBattle || arrivedAtMap)
         {
             (awayFor, seeking, arrivedAtMap) = (0, false, false);
+            tried.Clear();
             return;
         }
         awayFor += Clock.FrameLength;
