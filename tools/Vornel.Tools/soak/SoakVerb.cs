@@ -19,15 +19,26 @@ internal static partial class SoakVerb
         return seeds == 1 ? RunOne(seed, minutes) : RunMany(seed, seeds, minutes, arguments.Number("jobs", 6));
     }
 
+    /// <summary>The windows that the seeds play in by turns: the usual, a small one, and ones narrower and wider.</summary>
+    private static readonly ScreenSize[] Windows =
+    [
+        ScreenSize.Design,
+        new(1280, 720),
+        new(1440, 1080),
+        new(2340, 1080),
+    ];
+
     private static int RunOne(int seed, float minutes)
     {
         var clock = Stopwatch.StartNew();
-        using var game = new HeadlessGame(seed);
+        var window = Windows[Math.Abs(seed % Windows.Length)];
+        using var game = new HeadlessGame(seed, window);
         using var soak = new Soak(game, seed);
         soak.Run(minutes);
         var report = soak.Report;
         Console.WriteLine(
-            $"seed {seed}: {report.Minutes:0.00} min in {clock.Elapsed.TotalSeconds:0.0} s from progress {report.Progress}, "
+            $"seed {seed}: {report.Minutes:0.00} min in {clock.Elapsed.TotalSeconds:0.0} s at {window.Width}x{window.Height} "
+                + $"from progress {report.Progress}, "
                 + $"{report.Battles} battles ({report.Won} won, {report.Lost} lost), {report.Relaunches} relaunches ({report.DamagedSaves} on a damaged save), "
                 + $"{report.Faults} faults; "
                 + string.Join(
