@@ -5,8 +5,11 @@ namespace Vornel.Game;
 // What one table names must be found in another, or the battle would fail half-way through.
 public sealed partial class GameResourse
 {
-    /// <summary>The minions that the transformer's table may list: the saws, the missiles and the hammers.</summary>
+    /// <summary>The minions that the transformer's table lists: the saws, the missiles and the hammers.</summary>
     public static readonly string[] TransformerMinions = ["1saw", "1daodan", "1hummer"];
+
+    /// <summary>In the tutorial the transformer only drops its hammers.</summary>
+    private const int TutorialLevel = 1;
 
     private const int FirstBossID = 4000;
     private const int LastBossID = 4999;
@@ -50,6 +53,9 @@ public sealed partial class GameResourse
         {
             LoadBoss_Bianxingjingang(level);
             string table = TableName(level, "_boss_bianxingjingang_table");
+            foreach (string name in level == TutorialLevel ? TransformerMinions[^1..] : TransformerMinions)
+                if (!dicBossBXJG.ContainsKey(name))
+                    throw new InvalidDataException($"Table \"{table}\" has no row for \"{name}\".");
             foreach (var (name, ids, _) in dicBossBXJG.Values)
             {
                 if (!TransformerMinions.Contains(name) || ids is [])

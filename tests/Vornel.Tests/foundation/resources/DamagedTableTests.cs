@@ -42,6 +42,24 @@ public sealed class DamagedTableTests : IDisposable
         new('9', 400),
     ];
 
+    /// <summary>Values that still read as numbers or lists, so that the damage reaches the battle.</summary>
+    private static readonly string[] OddNumbers =
+    [
+        "-1",
+        "0",
+        "1",
+        "0.0001",
+        "3",
+        "99",
+        "599",
+        "2147483647",
+        "-2147483648",
+        "1e6",
+        "[]",
+        "[1]",
+        "[14, 14, 14]",
+    ];
+
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("vornel-tables-");
     private readonly HeadlessGame game = new();
 
@@ -61,20 +79,21 @@ public sealed class DamagedTableTests : IDisposable
 
     [Fact]
     public void ADamagedTableIsNamedInAnErrorThatLeadsBackToTheMapOrPlaysAsABattle() =>
-        Gen.Select(Gen.Int[0, Tables.Length - 1], Gen.Int)
+        Gen.Select(Gen.Int[0, Tables.Length - 1], Gen.Int, Gen.Bool)
             .Sample(
-                (index, seed) => EnterWithDamage(Tables[index].Table, Tables[index].Level, seed),
-                iter: 300,
+                (index, seed, odd) =>
+                    EnterWithDamage(Tables[index].Table, Tables[index].Level, seed, odd ? OddNumbers : WrongValues),
+                iter: 400,
                 threads: 1
             );
 
-    private void EnterWithDamage(string table, int level, int seed)
+    private void EnterWithDamage(string table, int level, int seed, string[] wrongValues)
     {
         string path = Path.Combine(folder.FullName, "game", "AB", "Android", "table", table + ".json");
         string text = File.ReadAllText(path);
         try
         {
-            File.WriteAllBytes(path, Vandal.Damage(text, new Random(seed), Value, WrongValues));
+            File.WriteAllBytes(path, Vandal.Damage(text, new Random(seed), Value, wrongValues));
             Play(level, seed);
         }
         finally

@@ -129,12 +129,18 @@ public sealed class TableTests : FoundationTest
         "2bore",
         "monster_table\", the row of MonsterID 2001, key \"Monster name\""
     )]
-    [InlineData("level1_boss_bianxingjingang_table", "1saw", "1sow", "boss_bianxingjingang_table\", row \"1sow\"")]
+    [InlineData("level1_boss_bianxingjingang_table", "1hummer", "1saw", "boss_bianxingjingang_table\" has no row for")]
+    [InlineData(
+        "level1_boss_bianxingjingang_table",
+        "[{",
+        "[{\"MName\": \"1sow\", \"Speed\": 1, \"MonsterIDs\": [2001]}, {",
+        "boss_bianxingjingang_table\", row \"1sow\""
+    )]
     [InlineData(
         "level1_boss_bianxingjingang_table",
         "[2001]",
         "[2001, 9]",
-        "boss_bianxingjingang_table\", row \"1saw\": monster 9"
+        "boss_bianxingjingang_table\", row \"1hummer\": monster 9"
     )]
     [InlineData(
         "level1_boss_sishen_table",
@@ -151,7 +157,7 @@ public sealed class TableTests : FoundationTest
             ("level1_mode_table", $"[{Wave}]"),
             ("level1_monster_table", Monsters),
             ("level1_boss_table", "[]"),
-            ("level1_boss_bianxingjingang_table", """[{"MName": "1saw", "Speed": 100, "MonsterIDs": [2001]}]"""),
+            ("level1_boss_bianxingjingang_table", """[{"MName": "1hummer", "Speed": 100, "MonsterIDs": [2001]}]"""),
             ("level1_boss_sishen_table", """[{"Count": 1, "MonsterIDs": [2001]}]"""),
         ];
         foreach (var (name, text) in tables)
