@@ -49,22 +49,6 @@ public sealed partial class GameResourse
 
     public void LoadLevelBossOutConfigFile_BuiltIn(int level) => ReadBosses(Rows(level, BossTable, BuiltInText));
 
-    /// <summary>
-    /// Loads a boss's own table as the boss is made, in the middle of a battle. A damaged table is logged by its name,
-    /// and the boss fights on with the rows that came before the damage.
-    /// </summary>
-    public static void LoadBossTable(Action<GameResourse> load)
-    {
-        try
-        {
-            load(GetInstance());
-        }
-        catch (InvalidDataException failure)
-        {
-            Log.Error(failure.Message);
-        }
-    }
-
     public void LoadBoss_Bianxingjingang(int level)
     {
         dicBossBXJG.Clear();

@@ -89,6 +89,8 @@ public sealed class TableTests : FoundationTest
     [InlineData("40", "[40]", "Speed")]
     [InlineData("2001", "3000000000", "MonsterID")]
     [InlineData("0.25", "1e60", "Delay")]
+    [InlineData("0.25", "-1", "Delay")]
+    [InlineData("0.25", "601", "Delay")]
     [InlineData("0.25", "\"NaN\"", "Delay")]
     [InlineData("0.25", "\"\\ud800\"", "Delay")]
     [InlineData("Delay", "delay", "Delay")]

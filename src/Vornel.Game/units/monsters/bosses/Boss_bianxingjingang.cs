@@ -55,6 +55,7 @@ public sealed partial class Boss_bianxingjingang : Component
 
     protected override void OnCreate()
     {
+        GameResourse.GetInstance().LoadBoss_Bianxingjingang(Level.currentLevel);
         monsterSrc = Object.Get<Monster>();
         monsterSrc.isInvincible = true;
         meshRender = Object.FindBelow<Figure>()!;
@@ -63,7 +64,6 @@ public sealed partial class Boss_bianxingjingang : Component
         boomEffect = Object.Child("boom");
         (gun1Obj, gun2Obj) = (Object.Child("gun1"), Object.Child("gun2"));
         (saw1Obj, saw2Obj) = (Object.Child("saw1"), Object.Child("saw2"));
-        GameResourse.LoadBossTable(store => store.LoadBoss_Bianxingjingang(Level.currentLevel));
         CountABC();
     }
 

@@ -69,8 +69,8 @@ public sealed class Boss_daxingxing : Component
 
     protected override void OnCreate()
     {
+        GameResourse.GetInstance().LoadBoss_DaxingxingConfigFile(GameResourse.loadedLevel);
         monsterScr = Object.Get<Monster>();
-        GameResourse.LoadBossTable(store => store.LoadBoss_DaxingxingConfigFile(GameResourse.loadedLevel));
     }
 
     protected override void OnEnable()

@@ -27,8 +27,8 @@ public sealed class Boss_kulouwang : Component
 
     protected override void OnCreate()
     {
+        GameResourse.GetInstance().LoadBoss_KulouwangConfigFile(GameResourse.loadedLevel);
         monster = Object.Get<Monster>();
-        GameResourse.LoadBossTable(store => store.LoadBoss_KulouwangConfigFile(GameResourse.loadedLevel));
         monster.bossLife = Table.Count + 1;
     }
 

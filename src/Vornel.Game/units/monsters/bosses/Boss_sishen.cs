@@ -36,8 +36,8 @@ public sealed class Boss_sishen : Component
 
     protected override void OnCreate()
     {
+        GameResourse.GetInstance().LoadBoss_SishenConfigFile(GameResourse.loadedLevel);
         monsterSrc = Object.Get<Monster>();
-        GameResourse.LoadBossTable(store => store.LoadBoss_SishenConfigFile(GameResourse.loadedLevel));
     }
 
     protected override void OnEnable()
