@@ -120,6 +120,30 @@ public sealed class TableTests : FoundationTest
         Assert.Empty(Resources.dicMonster);
     }
 
+    [Theory]
+    [InlineData(2001, "2goblin", 2, null)]
+    [InlineData(2002, "2goblin", 2, "mode_table\", row 2, key \"MonsterID\": 2002 is in neither")]
+    [InlineData(2001, "2boar", 2, "mode_table\", row 2, key \"MonsterID\": its monster \"2boar\" has no figure")]
+    [InlineData(2001, "2goblin", 4, "monster_table\", row 1, key \"Symbols\": 3 symbols are too few for 4")]
+    public void AWaveThatCannotBeBroughtOnIsNamedBeforeTheBattle(int id, string name, int bubbles, string? error)
+    {
+        string waves = $"[{Wave.Replace("2001", "0")}, {Wave.Replace(": 1,", ": 2,").Replace("2001", $"{id}")}]";
+        Ship("level5_mode_table", waves);
+        Ship("level5_monster_table", Monsters.Replace("2boar", name).Replace("symbols\": 2", $"symbols\": {bubbles}"));
+        Ship("level5_boss_table", "[]");
+        Resources.LoadLevelModeOutConfigFile(5);
+        Resources.LoadLevelMonsterOutConfigFile(5);
+        Resources.LoadLevelBossOutConfigFile(5);
+        Resources.dicMonsterTemplates["2goblin"] = new Template("2goblin", _ => { });
+
+        var fault = Record.Exception(() => Resources.CheckLevelTables(5));
+
+        if (error is null)
+            Assert.Null(fault);
+        else
+            Assert.StartsWith($"Table \"level5_{error}", Assert.IsType<InvalidDataException>(fault).Message);
+    }
+
     [Fact]
     public void TablesCanAlsoComeFromTheBuiltInResourcesOrTheTestFolder()
     {
