@@ -9,6 +9,14 @@ public sealed class StateMachine
 
     public IReadOnlyDictionary<string, Motion> States => states;
 
+    /// <summary>Every parameter that a transition tests or that has a starting value.</summary>
+    public IEnumerable<string> Parameters =>
+        Transitions
+            .SelectMany(t => t.When?.Terms ?? [])
+            .Select(term => term.Parameter)
+            .Concat(Defaults.Keys)
+            .Distinct();
+
     internal string Entry => states.GetAt(0).Key;
     internal List<Transition> Transitions { get; } = [];
     internal Dictionary<string, int> Defaults { get; } = [];
