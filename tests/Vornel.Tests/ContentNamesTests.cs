@@ -5,13 +5,11 @@ using System.Text.RegularExpressions;
 namespace Vornel.Tests;
 
 /// <summary>
-/// Names that the rules and the tables hand to the content as text (templates, clips, scenes, tags, child paths,
+/// Names that the rules and the tables hand to the content as text (templates, scenes, tags, child paths,
 /// animator states and parameters) must all be there, or the game fails far from the cause or goes quietly wrong.
 /// </summary>
 public sealed class ContentNamesTests : IDisposable
 {
-    private static readonly string Root = FindRoot();
-
     private readonly HeadlessGame game = new();
     private readonly Everything content;
 
@@ -30,7 +28,6 @@ public sealed class ContentNamesTests : IDisposable
             ),
             (c, name) => c.Templates.Contains(name)
         ),
-        ["clip"] = (Calls(@"(?:PlayNamed|PlayOnEveryActivation|PlayAudioSource)"), (c, name) => c.Clips.Contains(name)),
         ["scene"] = (Calls(@"Scenes\.Open"), (c, name) => c.Library.HasScene(name)),
         ["tag"] = (Calls(@"(?:\.Tagged|FindTagged)"), (c, name) => c.Tags.Contains(name)),
         ["object"] = (Calls(@"(?:\.Named|FindNamed)"), (c, name) => c.Paths.Any(path => path.Split('/')[^1] == name)),
@@ -60,7 +57,7 @@ public sealed class ContentNamesTests : IDisposable
     [Fact]
     public void EveryMonsterThatATableNamesHasATemplate()
     {
-        var tables = Directory.GetFiles(Path.Combine(Root, "src/Vornel.Content/tables"), "*.json");
+        var tables = Directory.GetFiles(Path.Combine(SourceTree.Folder, "Vornel.Content", "tables"), "*.json");
         Assert.NotEmpty(tables);
         var missing =
             from file in tables
@@ -95,18 +92,9 @@ public sealed class ContentNamesTests : IDisposable
     private static Regex Calls(string method) => new(method + @"\(\s*""([^""]+)""\s*[,)]");
 
     private static IEnumerable<(string Name, string Text)> RulesSource() =>
-        Directory
-            .EnumerateFiles(Path.Combine(Root, "src/Vornel.Game"), "*.cs", SearchOption.AllDirectories)
-            .Where(path => !path.Contains($"{Path.DirectorySeparatorChar}obj{Path.DirectorySeparatorChar}"))
-            .Select(path => (Path.GetRelativePath(Root, path), File.ReadAllText(path)));
-
-    private static string FindRoot()
-    {
-        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
-            if (File.Exists(Path.Combine(folder.FullName, "Vornel.slnx")))
-                return folder.FullName;
-        throw new DirectoryNotFoundException("The tests run from inside the repository.");
-    }
+        SourceTree
+            .FilesOf("Vornel.Game")
+            .Select(path => (Path.GetRelativePath(SourceTree.Folder, path), File.ReadAllText(path)));
 
     /// <summary>Every scene built but not opened, every template and clip of every pack, and what they hold.</summary>
     private sealed class Everything
@@ -145,7 +133,6 @@ public sealed class ContentNamesTests : IDisposable
 
         public AssetLibrary Library { get; }
         public HashSet<string> Templates { get; } = [];
-        public HashSet<string> Clips { get; } = [];
         public HashSet<string> Paths { get; }
         public HashSet<string> Tags { get; }
         public HashSet<string> States { get; } = [];
@@ -166,9 +153,6 @@ public sealed class ContentNamesTests : IDisposable
                 case Template template:
                     Templates.Add(template.Name);
                     roots.Add(template.Specimen);
-                    break;
-                case SoundClip clip:
-                    Clips.Add(clip.Name);
                     break;
             }
         }

@@ -38,7 +38,7 @@ public sealed class CampaignJourneyTests : IDisposable
             Press("bt_gift");
             Assert.True(Save.dic_GuideInfo[$"stargift{gift}"].isDone, $"gift {gift}");
         }
-        Assert.False(game.Scenes.Named("bt_gift").Active);
+        Assert.Null(game.Scenes.FindNamed("bt_gift"));
 
         TurnTo(0);
         Press("Stop0");
