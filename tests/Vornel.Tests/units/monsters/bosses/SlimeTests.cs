@@ -43,6 +43,18 @@ public sealed class SlimeTests : BattleTest
         Assert.Empty(Level.MonsterList);
     }
 
+    /// <summary>A skill may burst a half's every bubble before the half has shown its share.</summary>
+    [Fact]
+    public void HalvesBurstAtOnceStillSplit()
+    {
+        var big = Drop();
+        big.SkillDamage(4);
+        Game.WaitUntil(() => Level.MonsterList.Count(slime => slime != big) == 2, limit: 3);
+        foreach (var half in Level.MonsterList.Where(slime => slime != big))
+            half.SkillDamage(6);
+        Generation(8);
+    }
+
     /// <summary>The loss hides every monster but the victor, and the dying slime among them.</summary>
     [Fact]
     public void ASlimeThatDiesAsTheBattleIsLostDoesNotSplit()
