@@ -63,6 +63,10 @@ public sealed class StateMachine
     public StateMachine GoAtEnd(string from, string to, When? when = null, float blend = DefaultBlend) =>
         Add(new Transition(from, to, when, 1, blend));
 
+    /// <summary>Leaves a looping state once it has played through so many times, if the condition holds.</summary>
+    public StateMachine GoAfter(string from, string to, float times, When? when = null, float blend = DefaultBlend) =>
+        Add(new Transition(from, to, when, times, blend));
+
     /// <summary>Leaves any other state as soon as the condition holds, before that state's own transitions are tried.</summary>
     public StateMachine GoFromAny(string to, When when, float blend = DefaultBlend) =>
         Add(new Transition(null, to, when, 0, blend));
