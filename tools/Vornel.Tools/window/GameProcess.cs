@@ -3,7 +3,10 @@ using System.Runtime.InteropServices;
 
 namespace Vornel.Tools;
 
-/// <summary>The game's executable, running with a data folder of its own and no sound device.</summary>
+/// <summary>
+/// The game's executable, running with a data folder of its own. Its sound goes nowhere, or into a recording when one
+/// is named.
+/// </summary>
 internal sealed class GameProcess : IDisposable
 {
     /// <summary>The executable that was built with the tools.</summary>
@@ -11,18 +14,31 @@ internal sealed class GameProcess : IDisposable
 
     private readonly Process process;
     private readonly Task<string> errors;
+    private readonly Stopwatch age = new();
 
-    public GameProcess(string executable, string? display, string home)
+    /// <param name="prepare">Given the data folder before the game starts, to leave saved files in it.</param>
+    public GameProcess(
+        string executable,
+        string? display,
+        string home,
+        string? recording = null,
+        Action<string>? prepare = null
+    )
     {
         Directory.CreateDirectory(home);
         DataFolder = Path.Combine(home, "Vornel");
+        prepare?.Invoke(DataFolder);
         var start = new ProcessStartInfo(executable) { WorkingDirectory = home, RedirectStandardError = true };
         start.Environment["DISPLAY"] = display;
         start.Environment["WAYLAND_DISPLAY"] = null;
         start.Environment["XDG_RUNTIME_DIR"] = home;
         start.Environment["XDG_DATA_HOME"] = home;
-        start.Environment["ALSOFT_DRIVERS"] = "null";
         start.Environment["DOTNET_ROOT"] = Path.Combine(RuntimeEnvironment.GetRuntimeDirectory(), "../../..");
+        if (recording is null)
+            start.Environment["ALSOFT_DRIVERS"] = "null";
+        else
+            start.Environment["ALSOFT_CONF"] = RecorderSettings(home, recording);
+        age.Start();
         process = Process.Start(start)!;
         errors = process.StandardError.ReadToEndAsync();
     }
@@ -31,6 +47,9 @@ internal sealed class GameProcess : IDisposable
     public string DataFolder { get; }
 
     public bool HasExited => process.HasExited;
+
+    /// <summary>Time since the launch, which is also about where a recording is.</summary>
+    public TimeSpan Age => age.Elapsed;
 
     public void Stall(TimeSpan length, Action meanwhile)
     {
@@ -46,6 +65,14 @@ internal sealed class GameProcess : IDisposable
         process.WaitForExit(patience);
         process.Terminate();
         return (process.ExitCode, errors.Result);
+    }
+
+    /// <summary>A sound device that writes all it is given to a file instead of a speaker.</summary>
+    private static string RecorderSettings(string home, string recording)
+    {
+        string settings = Path.Combine(home, "recorder.conf");
+        File.WriteAllText(settings, $"[general]\ndrivers=wave\n[wave]\nfile={recording}\n");
+        return settings;
     }
 
     public void Dispose()
