@@ -53,6 +53,10 @@ internal sealed class BattleStrokes(LiveGame game, Landmarks marks)
         game.WaitToSee("a stroke of its symbol bursts it", IsFirstBubbleGone, BurstSeconds);
     }
 
+    /// <summary>Draws no more, until a monster reaches the castle.</summary>
+    public void LetTheCastleFall() =>
+        game.WaitToSee("with nobody drawing, the monsters take the castle", Screens.IsLost);
+
     /// <summary>Puts the window through its bad cases, pausing and resuming the battle by its buttons.</summary>
     public void Mistreat()
     {

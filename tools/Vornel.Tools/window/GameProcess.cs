@@ -26,7 +26,7 @@ internal sealed class GameProcess : IDisposable
     )
     {
         Directory.CreateDirectory(home);
-        DataFolder = Path.Combine(home, "Vornel");
+        (DataFolder, Recording) = (Path.Combine(home, "Vornel"), recording);
         prepare?.Invoke(DataFolder);
         var start = new ProcessStartInfo(executable) { WorkingDirectory = home, RedirectStandardError = true };
         start.Environment["DISPLAY"] = display;
@@ -34,9 +34,8 @@ internal sealed class GameProcess : IDisposable
         start.Environment["XDG_RUNTIME_DIR"] = home;
         start.Environment["XDG_DATA_HOME"] = home;
         start.Environment["DOTNET_ROOT"] = Path.Combine(RuntimeEnvironment.GetRuntimeDirectory(), "../../..");
-        if (recording is null)
-            start.Environment["ALSOFT_DRIVERS"] = "null";
-        else
+        start.Environment["ALSOFT_DRIVERS"] = recording is null ? "null" : null;
+        if (recording is not null)
             start.Environment["ALSOFT_CONF"] = RecorderSettings(home, recording);
         age.Start();
         process = Process.Start(start)!;
@@ -45,6 +44,9 @@ internal sealed class GameProcess : IDisposable
 
     /// <summary>Where the game keeps its saved files, log and screenshots.</summary>
     public string DataFolder { get; }
+
+    /// <summary>The WAV file that the sound goes to, if it goes anywhere.</summary>
+    public string? Recording { get; }
 
     public bool HasExited => process.HasExited;
 
@@ -67,17 +69,17 @@ internal sealed class GameProcess : IDisposable
         return (process.ExitCode, errors.Result);
     }
 
+    public void Dispose()
+    {
+        End();
+        process.Dispose();
+    }
+
     /// <summary>A sound device that writes all it is given to a file instead of a speaker.</summary>
     private static string RecorderSettings(string home, string recording)
     {
         string settings = Path.Combine(home, "recorder.conf");
         File.WriteAllText(settings, $"[general]\ndrivers=wave\n[wave]\nfile={recording}\n");
         return settings;
-    }
-
-    public void Dispose()
-    {
-        End();
-        process.Dispose();
     }
 }

@@ -33,7 +33,7 @@ internal static class RecordingCheck
         ExpectLength(recording, ran);
         float peak = recording.Peak(0, recording.Seconds);
         Expect(
-            "with the sound switch off it is silent on every screen and in battle",
+            "with the sound switch off it is silent on every screen, in battle and at its end",
             peak < 1e-4f,
             $"peak {peak}",
             true

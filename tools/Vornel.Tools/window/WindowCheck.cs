@@ -27,8 +27,9 @@ internal static class WindowCheck
             Expect($"the symbols of {Level} fire no skill", firesNoSkill, string.Join(' ', marks.Runes));
 
             using var display = new VirtualDisplay(Folder("display"));
-            PlayWithSound(executable, display, marks, Folder("with-sound"), Pictures("with sound"));
-            PlayWithSoundOff(executable, display, marks, Folder("sound-off"), Pictures("sound off"));
+            var setup = new Setup(executable, display, marks);
+            PlayWithSound(setup, Folder("with-sound"), Pictures("with sound"));
+            PlayWithSoundOff(setup, Folder("sound-off"), Pictures("sound off"));
             RendererCheck.Run();
             return 0;
         }
@@ -44,60 +45,46 @@ internal static class WindowCheck
     }
 
     /// <summary>From the launch to a battle won, with a recording of what was heard.</summary>
-    private static void PlayWithSound(
-        string executable,
-        VirtualDisplay display,
-        Landmarks marks,
-        string home,
-        string? pictures
-    )
+    private static void PlayWithSound(Setup setup, string home, string? pictures)
     {
-        string recording = Path.Combine(home, "recording.wav");
-        using var process = new GameProcess(executable, display.Name, home, recording, Prepare(soundOn: true));
-        var game = new LiveGame(display, process, pictures);
+        using var process = setup.Start(home, soundOn: true);
+        var game = new LiveGame(setup.Display, process, pictures);
         Expect("the window is 1280 by 720", game.Size == (1280, 720), game.Size);
-        var title = MenuWalk.EnterBattle(game, marks);
-        var battle = new BattleStrokes(game, marks);
+        var title = MenuWalk.EnterBattle(game, setup.Marks);
+        var battle = new BattleStrokes(game, setup.Marks);
         battle.BurstFirstBubble();
         battle.Mistreat();
         battle.PlayToTheEnd();
-        var ran = process.Age;
-        ExpectCleanEnd(process);
+        var (recording, ran) = End(process, pictures);
 
         var saved = SavedGame.Read(process.DataFolder, Level);
         Expect($"the saved file records {Level} as won", saved is { Progress: 2, Cleared: true }, saved);
-        Keep(recording, pictures);
-        RecordingCheck.Heard(Recording.Read(recording), ran, title, battle.FirstBurst);
+        RecordingCheck.Heard(recording, ran, title, battle.FirstBurst);
     }
 
-    /// <summary>From the launch into a battle and a burst, with the sound switch off.</summary>
-    private static void PlayWithSoundOff(
-        string executable,
-        VirtualDisplay display,
-        Landmarks marks,
-        string home,
-        string? pictures
-    )
+    /// <summary>From the launch into a battle, a burst and a loss, with the sound switch off.</summary>
+    private static void PlayWithSoundOff(Setup setup, string home, string? pictures)
     {
-        string recording = Path.Combine(home, "recording.wav");
-        using var process = new GameProcess(executable, display.Name, home, recording, Prepare(soundOn: false));
-        var game = new LiveGame(display, process, pictures);
-        MenuWalk.EnterBattle(game, marks);
-        new BattleStrokes(game, marks).BurstFirstBubble();
+        using var process = setup.Start(home, soundOn: false);
+        var game = new LiveGame(setup.Display, process, pictures);
+        MenuWalk.EnterBattle(game, setup.Marks);
+        var battle = new BattleStrokes(game, setup.Marks);
+        battle.BurstFirstBubble();
+        battle.LetTheCastleFall();
+        var (recording, ran) = End(process, pictures);
+        RecordingCheck.Silent(recording, ran);
+    }
+
+    /// <summary>Ends the game, and leaves its recording beside the pictures to be listened to.</summary>
+    private static (Recording Recording, TimeSpan Ran) End(GameProcess process, string? pictures)
+    {
         var ran = process.Age;
         ExpectCleanEnd(process);
-        Keep(recording, pictures);
-        RecordingCheck.Silent(Recording.Read(recording), ran);
-    }
-
-    /// <summary>Leaves the recording beside the pictures, to be listened to.</summary>
-    private static void Keep(string recording, string? pictures)
-    {
+        string recording = process.Recording!;
         if (pictures is not null)
             File.Copy(recording, Path.Combine(pictures, Path.GetFileName(recording)), overwrite: true);
+        return (Recording.Read(recording), ran);
     }
-
-    private static Action<string> Prepare(bool soundOn) => folder => SavedGame.Prepare(folder, soundOn);
 
     private static void ExpectRefusal(string reason, string executable, string? display, string home)
     {
@@ -113,5 +100,18 @@ internal static class WindowCheck
         Expect("the game ends when asked to", end.ExitCode == 0, end);
         string log = File.ReadAllText(Path.Combine(process.DataFolder, "vornel.log"));
         Expect("its log holds no error", !log.Contains($" {LogLevel.Error}: "), log);
+    }
+
+    /// <summary>How the game is started for a walk: recorded, and on the saved files of a player who has won the first level.</summary>
+    private sealed record Setup(string Executable, VirtualDisplay Display, Landmarks Marks)
+    {
+        public GameProcess Start(string home, bool soundOn) =>
+            new(
+                Executable,
+                Display.Name,
+                home,
+                recording: Path.Combine(home, "recording.wav"),
+                prepare: folder => SavedGame.Prepare(folder, soundOn)
+            );
     }
 }
