@@ -9,7 +9,6 @@ internal sealed record Landmarks(
     Vector2 Level,
     Vector2 Pause,
     Vector2 Resume,
-    Rect Progress,
     IReadOnlyList<string> Runes
 )
 {
@@ -25,11 +24,9 @@ internal sealed record Landmarks(
         var button = Place(game, $"bt_sub{level % LevelMain.LevelsPerStop}");
         game.Click(button);
         game.WaitUntil(() => LevelMain.Instance is { IsAlive: true });
-        var battle = LevelMain.Instance;
         var pause = Place(game, "Bt_Pause");
         game.Click(pause);
         var resume = Place(game, "Bt_Resume");
-        var progress = battle.levelProcess!.Object;
 
         var monsters = GameResourse.GetInstance().dicMonster.Values.SelectMany(monster => monster.Symbols);
         var bosses = GameResourse.GetInstance().dicBoss.Values.SelectMany(boss => boss.Symbols);
@@ -38,7 +35,6 @@ internal sealed record Landmarks(
             button,
             pause,
             resume,
-            progress.Get<Box>().OnScreen(progress.FindAbove<Canvas>()!.Camera),
             [.. monsters.Concat(bosses).Distinct().Order().Select(symbol => Symbols.OfBubble(symbol).Rune)]
         );
     }

@@ -18,7 +18,7 @@ internal static class MenuWalk
         game.Click(marks.Start);
         game.WaitToSee(
             "a click shorter than a frame presses it, and the map opens",
-            s => Screens.IsMap(s, marks.Level)
+            sight => Screens.IsMap(sight, marks.Level)
         );
         game.Click(marks.Level);
         game.WaitToSee("its first sub-level's button leads to the loading screen", Screens.IsLoading);

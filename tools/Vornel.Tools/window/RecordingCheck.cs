@@ -24,8 +24,11 @@ internal static class RecordingCheck
         var (from, to) = ((float)title.Shown.TotalSeconds + 1, (float)title.Left.TotalSeconds);
         float quietest = recording.QuietestTenth(from, to);
         Expect("music sounds all the while the title shows", quietest > Hush, $"{quietest:0.0000} at the least", true);
-        ExpectHeard(recording, "a click", Click, Burst, title.Left);
-        ExpectHeard(recording, "a burst", Burst, Click, burst);
+
+        var click = Around(title.Left);
+        ExpectHeard(recording, "a click", Click, click, ("a burst there", recording.Find(Burst, click.From, click.To)));
+        var onTitle = recording.Find(Burst, (float)title.Shown.TotalSeconds, (float)title.Left.TotalSeconds);
+        ExpectHeard(recording, "a burst", Burst, Around(burst), ("a burst on the title", onTitle));
     }
 
     public static void Silent(Recording recording, TimeSpan ran)
@@ -48,16 +51,27 @@ internal static class RecordingCheck
             true
         );
 
-    /// <summary>The clip is found near its moment, and much more like it there than another clip that did not sound.</summary>
-    private static void ExpectHeard(Recording recording, string what, SoundClip clip, SoundClip other, TimeSpan when)
+    /// <summary>From a second before the moment to two after.</summary>
+    private static (float From, float To) Around(TimeSpan moment) =>
+        ((float)moment.TotalSeconds - 1, (float)moment.TotalSeconds + 2);
+
+    /// <summary>
+    /// The clip is found in the span, and is much more like it there than a clip is like a stretch where it cannot sound.
+    /// </summary>
+    private static void ExpectHeard(
+        Recording recording,
+        string what,
+        SoundClip clip,
+        (float From, float To) span,
+        (string Where, (float Likeness, float At) Found) control
+    )
     {
-        var (from, to) = ((float)when.TotalSeconds - 1, (float)when.TotalSeconds + 2);
-        var found = recording.Find(clip, from, to);
-        var control = recording.Find(other, from, to);
+        var found = recording.Find(clip, span.From, span.To);
         Expect(
             $"the recording holds {what} at its moment",
-            found.Likeness > Likeness && found.Likeness > 1.5f * control.Likeness,
-            $"likeness {found.Likeness:0.00}, {found.At - when.TotalSeconds:+0.00;-0.00} s from it, where {other.Name} has {control.Likeness:0.00}",
+            found.Likeness > Likeness && found.Likeness > 2 * control.Found.Likeness,
+            $"likeness {found.Likeness:0.00}, {found.At - span.From - 1:+0.00;-0.00} s from it, "
+                + $"against {control.Found.Likeness:0.00} for {control.Where}",
             true
         );
     }

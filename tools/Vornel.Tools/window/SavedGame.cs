@@ -3,13 +3,12 @@ namespace Vornel.Tools;
 /// <summary>The saved files in a game's data folder, written and read by the game's own code.</summary>
 internal static class SavedGame
 {
-    /// <summary>Leaves the files of a player who has won the first level and seen the title's logo before.</summary>
+    /// <summary>Leaves the files of a player who has won the first level, with the sound switch as given.</summary>
     public static void Prepare(string dataFolder, bool soundOn)
     {
         var saved = Open(dataFolder);
         saved.ChangeNodeAttribute("level", "number", "1");
         saved.CreateCommonFile();
-        saved.ChangeNodeAb_Common(saved.FileNameCommon, "common", "firstopen", "false");
         saved.ChangeNodeAb_Common(saved.FileNameCommon, "common", "sound", soundOn ? "true" : "false");
     }
 

@@ -8,8 +8,9 @@ internal static class Screens
     /// <summary>The two ends of the ribbon over a battle's result panel.</summary>
     private static readonly Rect[] RibbonEnds = [new(680, 840, 720, 880), new(1200, 840, 1240, 880)];
 
+    /// <summary>The game's pale emblem on the dark.</summary>
     public static bool IsSplash(Sight sight) =>
-        Corners.All(corner => sight.Share(corner, new Color(23 / 255f, 12 / 255f, 38 / 255f)) > 0.95f)
+        Corners.All(corner => sight.Share(corner, IsDarkPurple) > 0.9f)
         && sight.Share(new Rect(940, 640, 980, 680), IsPale) > 0.5f;
 
     /// <summary>The title with its PLAY button, which appears once the opening logo is over.</summary>
@@ -19,7 +20,7 @@ internal static class Screens
     public static bool IsMap(Sight sight, Vector2 levelButton) =>
         sight.Share(Rect.Around(levelButton, new Vector2(24, 24)), IsBlue) > 0.8f;
 
-    /// <summary>The curtain with the golden shield.</summary>
+    /// <summary>The dark curtain with the golden shield.</summary>
     public static bool IsLoading(Sight sight) =>
         Corners.All(corner => sight.Share(corner, IsDarkPurple) > 0.9f)
         && sight.Share(new Rect(930, 520, 990, 560), IsGold) > 0.5f;
