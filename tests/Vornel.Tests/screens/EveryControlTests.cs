@@ -128,7 +128,6 @@ public sealed class EveryControlTests : BattleTest
                 .. HeroFaces(),
                 ("bt_dragon", Shows("dragonPanel")),
                 ("bt_gift", Toasts(Gift)),
-                ("bt_left", null),
                 ("bt_right", () => Stop == 1),
                 ("Stop0", Opens("LevelEndLess")),
                 ("crownArr", Shows("bt_unlimitLocked")),
