@@ -47,23 +47,19 @@ public sealed class EveryControlTests : BattleTest
     [Fact]
     public void TheMapOfANewPlayer()
     {
+        (string, Func<bool>?)[] firstStop =
+        [
+            .. TopBand(NotEnoughStars),
+            ("bt_left", () => Stop == 0),
+            ("bt_right", () => Stop == 2),
+            ("Stop0", () => Stop == 0),
+            ("crownArr", Shows("bt_unlimitLocked")),
+            ("Stop1", Enters(1)),
+            ("Stop2", () => Stop == 2),
+        ];
         Sweep(
             () => EnterMap(progress: 0, stop: 1),
-            [
-                ("bt_back", Opens("LevelStart")),
-                .. HeroFaces(),
-                ("bt_dragon", Shows("dragonPanel")),
-                ("bt_gift", Toasts(NotEnoughStars)),
-                ("bt_left", () => Stop == 0),
-                ("bt_right", () => Stop == 2),
-                ("Stop0", () => Stop == 0),
-                ("crownArr", Shows("bt_unlimitLocked")),
-                ("Stop1", Enters(1)),
-                ("Stop2", () => Stop == 2),
-                ("bt_sub3", null),
-                ("bt_sub4", null),
-                ("bt_sub5", null),
-            ]
+            [.. firstStop, ("bt_sub3", null), ("bt_sub4", null), ("bt_sub5", null)]
         );
         Sweep(
             () =>
@@ -72,19 +68,8 @@ public sealed class EveryControlTests : BattleTest
                 Game.Click("crownArr");
                 Game.Wait(0.5f);
             },
-            [
-                ("bt_back", Opens("LevelStart")),
-                .. HeroFaces(),
-                ("bt_dragon", Shows("dragonPanel")),
-                ("bt_gift", Toasts(NotEnoughStars)),
-                ("bt_left", () => Stop == 0),
-                ("bt_right", () => Stop == 2),
-                ("Stop0", () => Stop == 0),
-                ("crownArr", Shows("bt_unlimitLocked")),
-                ("Stop1", Enters(1)),
-                ("Stop2", () => Stop == 2),
-                ("bt_unlimitLocked", Hides("bt_unlimitLocked")),
-            ]
+            // The notice lies over the level buttons.
+            [.. firstStop, ("bt_unlimitLocked", Hides("bt_unlimitLocked"))]
         );
         Sweep(
             () =>
@@ -105,10 +90,7 @@ public sealed class EveryControlTests : BattleTest
         Sweep(
             () => EnterMap(progress: 10, stop: 4, finished: true),
             [
-                ("bt_back", Opens("LevelStart")),
-                .. HeroFaces(),
-                ("bt_dragon", Shows("dragonPanel")),
-                ("bt_gift", Toasts(Gift)),
+                .. TopBand(Gift),
                 ("bt_left", () => Stop == 3),
                 ("bt_right", () => Stop == 5),
                 ("Stop3", () => Stop == 3),
@@ -124,10 +106,7 @@ public sealed class EveryControlTests : BattleTest
         Sweep(
             () => EnterMap(progress: 10, stop: 0, finished: true),
             [
-                ("bt_back", Opens("LevelStart")),
-                .. HeroFaces(),
-                ("bt_dragon", Shows("dragonPanel")),
-                ("bt_gift", Toasts(Gift)),
+                .. TopBand(Gift),
                 ("bt_right", () => Stop == 1),
                 ("Stop0", Opens("LevelEndLess")),
                 ("crownArr", Shows("bt_unlimitLocked")),
@@ -333,6 +312,15 @@ public sealed class EveryControlTests : BattleTest
 
     private static Func<bool> Toasts(string text) =>
         () => GUIHelper.Instance is { } toast && toast.toastText.Text == text && toast.toast.Object.IsActiveInScene;
+
+    /// <summary>The map's back button, its heroes, its pet and its gift.</summary>
+    private (string, Func<bool>?)[] TopBand(string giftToast) =>
+        [
+            ("bt_back", Opens("LevelStart")),
+            .. HeroFaces(),
+            ("bt_dragon", Shows("dragonPanel")),
+            ("bt_gift", Toasts(giftToast)),
+        ];
 
     private (string, Func<bool>?)[] HeroFaces() =>
         [.. XmlHelper.HeroKeys.Select((key, page) => ($"bt_{key}", (Func<bool>?)OpensPage(page)))];
