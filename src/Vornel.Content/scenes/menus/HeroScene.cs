@@ -81,7 +81,7 @@ internal static class HeroScene
             var grey = face.AddImage("Grey", hero.Look.Portrait, 0, 6, 0.46f);
             grey.Tint = "#8e8a9e";
             grey.Object.Active = false;
-            var seal = face.AddImage("Seal", ControlArt.Tick, 54, -44, 0.85f).Object;
+            var seal = face.AddImage("Seal", ControlArt.Tick, 40, -40, 0.75f).Object;
             seal.Active = false;
 
             screen.imageArray = [.. screen.imageArray, colour];
