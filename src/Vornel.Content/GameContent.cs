@@ -4,12 +4,11 @@ namespace Vornel.Content;
 public static class GameContent
 {
     /// <summary>The scene that the game opens at launch.</summary>
-    public const string FirstScene = "Showcase";
+    public const string FirstScene = "LevelEnter";
 
     public static AssetLibrary CreateLibrary()
     {
         var library = new AssetLibrary();
-        Showcase.Register(library);
         Menus.Register(library);
         SymbolPacks.Register(library);
         BattleScene.Register(library);

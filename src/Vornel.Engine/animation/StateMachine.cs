@@ -9,6 +9,14 @@ public sealed class StateMachine
 
     public IReadOnlyDictionary<string, Motion> States => states;
 
+    /// <summary>Every parameter that a transition tests or that has a starting value.</summary>
+    public IEnumerable<string> Parameters =>
+        Transitions
+            .SelectMany(t => t.When?.Terms ?? [])
+            .Select(term => term.Parameter)
+            .Concat(Defaults.Keys)
+            .Distinct();
+
     internal string Entry => states.GetAt(0).Key;
     internal List<Transition> Transitions { get; } = [];
     internal Dictionary<string, int> Defaults { get; } = [];
@@ -54,6 +62,10 @@ public sealed class StateMachine
     /// <summary>Leaves a state once it has played through, if the condition holds.</summary>
     public StateMachine GoAtEnd(string from, string to, When? when = null, float blend = DefaultBlend) =>
         Add(new Transition(from, to, when, 1, blend));
+
+    /// <summary>Leaves a looping state once it has played through so many times, if the condition holds.</summary>
+    public StateMachine GoAfter(string from, string to, float times, When? when = null, float blend = DefaultBlend) =>
+        Add(new Transition(from, to, when, times, blend));
 
     /// <summary>Leaves any other state as soon as the condition holds, before that state's own transitions are tried.</summary>
     public StateMachine GoFromAny(string to, When when, float blend = DefaultBlend) =>

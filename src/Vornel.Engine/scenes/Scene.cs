@@ -10,7 +10,8 @@ public sealed class Scene
 
     public string Name { get; }
 
-    internal IReadOnlyList<SceneObject> Objects => objects;
+    /// <summary>The scene's roots, in the order they were added.</summary>
+    public IReadOnlyList<SceneObject> Objects => objects;
 
     public SceneObject Add(string name) => Add(new SceneObject(name));
 

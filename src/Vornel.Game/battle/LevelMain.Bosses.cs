@@ -27,6 +27,9 @@ public abstract partial class LevelMain
 
     protected bool isBannerEnter;
 
+    /// <summary>The endless battle's count of the deaths still owed by its boss and the boss's minions. Nothing acts on it.</summary>
+    protected int level0BossLife;
+
     /// <summary>The spikes (jianci) that frame the screen with the banner; there from the opening of the curtain.</summary>
     protected SceneObject mJianCiEffect = null!;
 

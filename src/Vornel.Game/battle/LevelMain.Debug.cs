@@ -25,6 +25,7 @@ public abstract partial class LevelMain
     private void FindDebugSlider()
     {
         slider = mainCanvas.Child("Debug/Slider").Get<Slider>();
+        slider.Object.Active = true;
         text = slider.Object.AllBelow<Label>().First();
         attackTime = attckTimer = slider.Value;
         slider.Changed += Bt_SliderChangeWithValue;

@@ -43,6 +43,7 @@ public sealed class LoadSceneMain : Component
             ("load levelboss", () => store.LoadLevelBossOutConfigFile(level)),
             ("load runetexture", store.ReadRuneTextureObj),
             ("load monster templates", store.LoadMonsterTemplates),
+            ("check level tables", () => store.CheckLevelTables(level)),
             ("load effecttemplates", store.LoadEffectTemplates),
             ("load uieffecttemplates", store.LoadUIEffectTemplates),
             ("load audioresources", store.LoadAudioResourses),
@@ -53,7 +54,6 @@ public sealed class LoadSceneMain : Component
             announce?.Invoke(name);
             load();
         }
-        store.CheckLevelTables(level);
         GameResourse.loadedLevel = level;
     }
 

@@ -31,7 +31,7 @@ public sealed class HeroTests : IDisposable
     }
 
     [Fact]
-    public void PageButtonsStopAtTheEndsAndTheFacesAndStarsChooseAPage()
+    public void PageButtonsGoAtTheEndsAndTheFacesAndStarsChooseAPage()
     {
         EnterFromMap("bt_archer");
         (string Control, int Page)[] steps =
@@ -39,10 +39,8 @@ public sealed class HeroTests : IDisposable
             ("next", 1),
             ("next", 2),
             ("next", 3),
-            ("next", 3),
             ("tx_caster", 1),
             ("tx_caster", 1),
-            ("front", 0),
             ("front", 0),
             ("dot3", 3),
             ("dot0", 0),
@@ -52,7 +50,10 @@ public sealed class HeroTests : IDisposable
             game.Click(control);
             game.Wait(1.5f);
             Assert.Equal((control, page, XmlHelper.HeroKeys[page]), (control, Pager.CurrentIndex, ShownPages));
+            Assert.Equal((page > 0, page < 3), (Shown("front"), Shown("next")));
         }
+
+        bool Shown(string arrow) => game.Scenes.FindNamed(arrow) is not null;
     }
 
     [Theory]

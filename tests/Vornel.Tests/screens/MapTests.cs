@@ -80,15 +80,19 @@ public sealed class MapTests : IDisposable
     }
 
     [Fact]
-    public void ArrowsAndSidePanelsMoveTheCarouselWithinItsEnds()
+    public void ArrowsAndSidePanelsMoveTheCarouselAndAnArrowGoesAtItsEnd()
     {
-        Enter(progress: 9, stop: 8);
-        foreach (var (control, stop) in new[] { ("bt_right", 9), ("bt_right", 9), ("Stop8", 8), ("bt_left", 7) })
+        Enter(progress: 9, stop: 1);
+        var steps = new[] { ("bt_left", 0), ("Stop1", 1), ("bt_right", 2), ("Stop1", 1), ("bt_left", 0) };
+        foreach (var (control, stop) in steps.Concat(Enumerable.Range(1, 9).Select(stop => ("bt_right", stop))))
         {
             game.Click(control);
             game.Wait(1.5f);
             Assert.Equal(stop, Stop);
+            Assert.Equal((stop > 0, stop < 9), (Shown("bt_left"), Shown("bt_right")));
         }
+
+        bool Shown(string arrow) => game.Scenes.FindNamed(arrow) is not null;
     }
 
     [Fact]

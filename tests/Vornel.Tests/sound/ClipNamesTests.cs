@@ -8,7 +8,7 @@ namespace Vornel.Tests;
 /// </summary>
 public partial class ClipNamesTests
 {
-    private static readonly string SourceFolder = FindSourceFolder();
+    private static string SourceFolder => SourceTree.Folder;
 
     [Fact]
     public void EveryClipThatTheGameNamesIsInTheSoundPack()
@@ -58,21 +58,16 @@ public partial class ClipNamesTests
     private static List<(string Name, string Place)> NamedClips()
     {
         string[] folders = ["Vornel.Game", "Vornel.Content", "Vornel.Engine"];
-        var files = folders.SelectMany(folder =>
-            Directory.EnumerateFiles(Path.Combine(SourceFolder, folder), "*.cs", SearchOption.AllDirectories)
-        );
+        var files = folders.SelectMany(SourceTree.FilesOf).ToList();
         string sound = Path.Combine(SourceFolder, "Vornel.Content", "sound");
         string everything = string.Join('\n', files.Select(File.ReadAllText));
         return
         [
             .. files
-                .Where(file => !file.StartsWith(sound, StringComparison.Ordinal) && !IsBuildOutput(file))
+                .Where(file => !file.StartsWith(sound, StringComparison.Ordinal))
                 .SelectMany(file => Read(File.ReadAllText(file), Path.GetRelativePath(SourceFolder, file), everything)),
         ];
     }
-
-    private static bool IsBuildOutput(string file) =>
-        file.Split(Path.DirectorySeparatorChar).Any(part => part is "obj" or "bin");
 
     /// <summary>
     /// The clip names at every call in one file. The name is the first argument that is not a sound source: a text, an
@@ -164,16 +159,6 @@ public partial class ClipNamesTests
             }
         }
         throw new InvalidDataException("A call is not closed.");
-    }
-
-    private static string FindSourceFolder()
-    {
-        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
-        {
-            if (Directory.Exists(Path.Combine(folder.FullName, "src", "Vornel.Game")))
-                return Path.Combine(folder.FullName, "src");
-        }
-        throw new DirectoryNotFoundException("The tests run outside the game's source.");
     }
 
     [GeneratedRegex(@"\b(PlayNamed|PlayOnEveryActivation|StopNamed|PlayAudioSource|StopAudioSource|StartMusic)\s*\(")]

@@ -7,10 +7,11 @@ internal static class Checks
 {
     public static void Pass(string expectation) => Console.WriteLine($"ok  {expectation}");
 
-    public static void Expect(string expectation, bool holds, object found)
+    /// <param name="measured">Whether what was found is worth printing when the step passes.</param>
+    public static void Expect(string expectation, bool holds, object found, bool measured = false)
     {
         if (!holds)
             throw new CheckFailedException($"expected that {expectation}, but found: {found}");
-        Pass(expectation);
+        Pass(measured ? $"{expectation}: {found}" : expectation);
     }
 }

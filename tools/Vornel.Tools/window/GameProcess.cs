@@ -3,7 +3,10 @@ using System.Runtime.InteropServices;
 
 namespace Vornel.Tools;
 
-/// <summary>The game's executable, running with a data folder of its own and no sound device.</summary>
+/// <summary>
+/// The game's executable, running with a data folder of its own. Its sound goes nowhere, or into a recording when one
+/// is named.
+/// </summary>
 internal sealed class GameProcess : IDisposable
 {
     /// <summary>The executable that was built with the tools.</summary>
@@ -11,18 +14,30 @@ internal sealed class GameProcess : IDisposable
 
     private readonly Process process;
     private readonly Task<string> errors;
+    private readonly Stopwatch age = new();
 
-    public GameProcess(string executable, string? display, string home)
+    /// <param name="prepare">Given the data folder before the game starts, to leave saved files in it.</param>
+    public GameProcess(
+        string executable,
+        string? display,
+        string home,
+        string? recording = null,
+        Action<string>? prepare = null
+    )
     {
         Directory.CreateDirectory(home);
-        DataFolder = Path.Combine(home, "Vornel");
+        (DataFolder, Recording) = (Path.Combine(home, "Vornel"), recording);
+        prepare?.Invoke(DataFolder);
         var start = new ProcessStartInfo(executable) { WorkingDirectory = home, RedirectStandardError = true };
         start.Environment["DISPLAY"] = display;
         start.Environment["WAYLAND_DISPLAY"] = null;
         start.Environment["XDG_RUNTIME_DIR"] = home;
         start.Environment["XDG_DATA_HOME"] = home;
-        start.Environment["ALSOFT_DRIVERS"] = "null";
         start.Environment["DOTNET_ROOT"] = Path.Combine(RuntimeEnvironment.GetRuntimeDirectory(), "../../..");
+        start.Environment["ALSOFT_DRIVERS"] = recording is null ? "null" : null;
+        if (recording is not null)
+            start.Environment["ALSOFT_CONF"] = RecorderSettings(home, recording);
+        age.Start();
         process = Process.Start(start)!;
         errors = process.StandardError.ReadToEndAsync();
     }
@@ -30,7 +45,13 @@ internal sealed class GameProcess : IDisposable
     /// <summary>Where the game keeps its saved files, log and screenshots.</summary>
     public string DataFolder { get; }
 
+    /// <summary>The WAV file that the sound goes to, if it goes anywhere.</summary>
+    public string? Recording { get; }
+
     public bool HasExited => process.HasExited;
+
+    /// <summary>Time since the launch, which is also about where a recording is.</summary>
+    public TimeSpan Age => age.Elapsed;
 
     public void Stall(TimeSpan length, Action meanwhile)
     {
@@ -52,5 +73,13 @@ internal sealed class GameProcess : IDisposable
     {
         End();
         process.Dispose();
+    }
+
+    /// <summary>A sound device that writes all it is given to a file instead of a speaker.</summary>
+    private static string RecorderSettings(string home, string recording)
+    {
+        string settings = Path.Combine(home, "recorder.conf");
+        File.WriteAllText(settings, $"[general]\ndrivers=wave\n[wave]\nfile={recording}\n");
+        return settings;
     }
 }

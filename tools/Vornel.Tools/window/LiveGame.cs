@@ -81,6 +81,19 @@ internal sealed class LiveGame
         }
     }
 
+    /// <summary>Whether the picture passes the test within so many seconds.</summary>
+    public bool Sees(Func<Sight, bool> test, float seconds)
+    {
+        var clock = Stopwatch.StartNew();
+        while (!test(Look()))
+        {
+            if (clock.Elapsed.TotalSeconds > seconds)
+                return false;
+            Thread.Sleep(20);
+        }
+        return true;
+    }
+
     public void WaitUntil(string expectation, Func<bool> test, float seconds = DefaultPatience)
     {
         var clock = Stopwatch.StartNew();

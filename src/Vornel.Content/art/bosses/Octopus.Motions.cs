@@ -23,9 +23,9 @@ public static partial class Octopus
         .Turn("crown", Wave(3, phase: -0.35f))
         .Turn("far arm", Wave(5, phase: 0.2f));
 
-    /// <summary>She spits, and draws breath again. It fits between two blots.</summary>
+    /// <summary>She spits and draws breath again, once for each blot, as long as her ink lasts.</summary>
     private static readonly Motion Squirt = Motion
-        .Once(0.92f)
+        .Loop(Boss_dazhangyu.InkInterval)
         .ScaleX("head", Keys((0, 1.13f), (0.1f, 0.88f), (0.35f, 1), (0.9f, 1.14f), (1, 1.13f)))
         .ScaleY("head", Keys((0, 1.07f), (0.1f, 0.92f), (0.35f, 1), (0.9f, 1.08f), (1, 1.07f)))
         .Turn("head", Keys((0, -7), (0.1f, 6), (0.4f, 0), (0.9f, -8), (1, -7)))
@@ -66,5 +66,5 @@ public static partial class Octopus
         .Dying(Death)
         .Go("Move", "Skill", When.On("Skill"), blend: 0.04f)
         .Go("Skill", "Stagger", When.Off("Move"), blend: 0.02f)
-        .GoAtEnd("Skill", "Move", blend: 0.2f);
+        .GoAfter("Skill", "Move", Boss_dazhangyu.InkBlots, blend: 0.2f);
 }

@@ -6,7 +6,10 @@ internal static class DebugPanel
     public static void AddTo(SceneObject canvas)
     {
         var debug = canvas.AddGroup("Debug", 700, 0);
-        debug.AddSlider("Slider", 0, -330, 300, 0.1f, 3).Object.AddLabel("Text", "", 0, 2, 20);
+        // The pace of the automatic attacks, which only the saved data's debug form plays; the battle shows it then.
+        var pace = debug.AddSlider("Slider", 0, -330, 300, 0.1f, 3).Object;
+        pace.AddLabel("Text", "", 0, 2, 20);
+        pace.Active = false;
         var panel = debug.Add(
             new Level_1_UI
             {

@@ -92,8 +92,8 @@ internal static class HeroPage
         var router = buy.Add(new OnButtonPressed());
 
         var owned = card.AddGroup("bt_bought", CardWidth / 2 - 120, CardHeight / 2 - 44);
-        owned.AddImage("Tick", ControlArt.Tick, -60, 0, 0.7f);
-        owned.AddLabel("Text", "OWNED", 14, 0, 28, Palette.Green.Base);
+        owned.AddImage("Tick", ControlArt.Tick, -72, 0, 0.7f);
+        owned.AddLabel("Text", "OWNED", 18, 0, 28, Palette.Green.Base);
         owned.Active = false;
 
         card.AddIconButton("bt_info", Icons.Info, CardWidth / 2 - 52, -CardHeight / 2 + 52, router.ShowTip, size: 78);

@@ -58,8 +58,10 @@ internal static class HeroScene
         screen.mscController = view.Add(pager);
 
         var buttons = middle.AddGroup("bt");
-        buttons.AddIconButton("front", Icons.Left, -874, 0, pager.Button_FrontPage, size: 100);
-        buttons.AddIconButton("next", Icons.Right, 874, 0, pager.Buttone_NextPage, size: 100);
+        var front = buttons.AddIconButton("front", Icons.Left, -874, 0, pager.Button_FrontPage, size: 100).Object;
+        var next = buttons.AddIconButton("next", Icons.Right, 874, 0, pager.Buttone_NextPage, size: 100).Object;
+        buttons.Add(new ShownWhile(() => pager.CurrentIndex > 0, front));
+        buttons.Add(new ShownWhile(() => pager.CurrentIndex < HeroCards.All.Length - 1, next));
         return pager;
     }
 
@@ -79,7 +81,7 @@ internal static class HeroScene
             var grey = face.AddImage("Grey", hero.Look.Portrait, 0, 6, 0.46f);
             grey.Tint = "#8e8a9e";
             grey.Object.Active = false;
-            var seal = face.AddImage("Seal", ControlArt.Tick, 54, -44, 0.85f).Object;
+            var seal = face.AddImage("Seal", ControlArt.Tick, 40, -40, 0.75f).Object;
             seal.Active = false;
 
             screen.imageArray = [.. screen.imageArray, colour];

@@ -10,17 +10,17 @@ internal static class LobbyScene
     [
         (
             "Crowns",
-            245,
+            230,
             "Five crowns open the endless battle. Each main level has one: catch its treasure thief before he escapes, and win."
         ),
         (
             "Medals",
-            10,
+            0,
             "Score 100 points in one battle to win the medal of the hero that you fight with. Click a hero to choose another."
         ),
         (
             "Honour",
-            -245,
+            -238,
             "Your best score fills this bar. The horde never ends, and a boss comes with every 100 points."
         ),
     ];
@@ -38,7 +38,7 @@ internal static class LobbyScene
         back.Add<AudioSource>();
         back.AddLivingBackdrop(Backdrops.Night);
 
-        var board = canvas.AddPanel("Board", 0, 45, 1460, 860, "Endless Battle", Panels.PurpleRibbon).PopsIn();
+        var board = canvas.AddPanel("Board", 0, 65, 1460, 820, "Endless Battle", Panels.PurpleRibbon).PopsIn();
         AddCrowns(board.AddGroup("Crowns", 130, Rows[0].Y), lobby);
         AddHeroes(board.AddGroup("Heroes", 130, Rows[1].Y), lobby);
         AddHonour(board.AddGroup("Honour", 130, Rows[2].Y), lobby);
@@ -125,8 +125,8 @@ internal static class LobbyScene
 
     private static void AddEntrance(SceneObject bottom, LevelEndLess lobby)
     {
-        bottom.AddTextButton("bt_enter", "FIGHT", 0, 130, lobby.EnterGame, width: 520, height: 136);
-        var cover = bottom.AddTextButton("Lock", "     Win 5 crowns", 0, 130, null, ButtonArt.GreyBar, 524, 137);
+        bottom.AddTextButton("bt_enter", "FIGHT", 0, 116, lobby.EnterGame, width: 520, height: 136);
+        var cover = bottom.AddTextButton("Lock", "     Win 5 crowns", 0, 116, null, ButtonArt.GreyBar, 524, 137);
         cover.Interactable = false;
         cover.Object.AddImage("Icon", Icons.Lock, -190, 9, 1.2f);
         lobby.lockIcon = cover.Object;

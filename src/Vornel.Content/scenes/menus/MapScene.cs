@@ -69,8 +69,10 @@ internal static class MapScene
         view.Add(carousel);
 
         var arrows = back.AddGroup("Arrows", 0, 50);
-        arrows.AddIconButton("bt_left", Icons.Left, -890, 0, carousel.OnLeftMove, size: 100);
-        arrows.AddIconButton("bt_right", Icons.Right, 890, 0, carousel.OnRightMove, size: 100);
+        var left = arrows.AddIconButton("bt_left", Icons.Left, -890, 0, carousel.OnLeftMove, size: 100).Object;
+        var right = arrows.AddIconButton("bt_right", Icons.Right, 890, 0, carousel.OnRightMove, size: 100).Object;
+        arrows.Add(new ShownWhile(() => carousel.CurrentIndex > 0, left));
+        arrows.Add(new ShownWhile(() => carousel.CurrentIndex < MapStops.All.Length - 1, right));
         return carousel;
     }
 

@@ -95,7 +95,7 @@ public sealed partial class Level0Main
 
     protected override void BossEnter(Monster boss)
     {
-        (bossMonserScr, isPauseCreate) = (boss, true);
+        (bossMonserScr, isPauseCreate, level0BossLife) = (boss, true, boss.bossLife);
         PlayAudioSource(audioMain, "boss_battle", loop: true, MusicVolume);
         if (Dice.Roll(1, 100) <= FlyRunePercent)
             CreateFlySkillRune();
@@ -105,7 +105,10 @@ public sealed partial class Level0Main
     {
         if (monster is { IsKilled: true, Object.Name: ThiefTemplate })
             currentEnemyScores += monster.MonsterPoint;
-        if (!(monster.IsBoss || monster.isBossAttach) || bossMonserScr is not { IsDie: true })
+        if (!isPauseCreate || !(monster.IsBoss || monster.isBossAttach))
+            return;
+        level0BossLife--;
+        if (bossMonserScr is not { IsDie: true })
             return;
 
         (bossMonserScr, isPauseCreate) = (null, false);

@@ -11,40 +11,64 @@ public sealed partial class GameResourse
     /// <summary>In the tutorial the transformer only drops its hammers.</summary>
     private const int TutorialLevel = 1;
 
-    private const int FirstBossID = 4000;
-    private const int LastBossID = 4999;
     private const int LastRest = 999;
 
     /// <summary>
-    /// Checks that the loaded tables of a level agree with each other and with the monster templates, and reads the
-    /// tables of its bosses. Throws an <see cref="InvalidDataException"/> that names the table at the first fault.
+    /// Fails on a wave or rule whose monster the level's tables or the templates lack, on a monster with fewer symbols
+    /// to choose from than it has bubbles, and on a boss's own table that names what the level lacks, so that a faulty
+    /// table stops the loading screen rather than the battle. The bosses' own tables are read on the way.
     /// </summary>
     public void CheckLevelTables(int level)
     {
-        string modes = TableName(level, ModeTable);
         if (level == EndlessLevel)
-            foreach (int id in dicUnMode.Keys)
-                CheckMonster(modes, Invariant($"the rule of MonsterID {id}"), id);
+            foreach (var (row, rule) in dicUnMode.Values.Index())
+                CheckMonster(level, row, rule.MonsterID);
         else
-            CheckWaves(modes);
-
-        foreach (var monster in dicMonster.Values)
-            CheckTemplate(TableName(level, MonsterTable), monster.MonsterID, monster.MonsterName);
-        foreach (var boss in dicBoss.Values)
-            CheckTemplate(TableName(level, BossTable), boss.MonsterID, boss.MonsterName);
+            CheckWaves(level);
+        CheckSymbols(level, MonsterTable, dicMonster.Values.Select(m => (m.NumberOfSymbols, m.Symbols)));
+        CheckSymbols(level, BossTable, dicBoss.Values.Select(b => (b.NumberOfSymbols, b.Symbols)));
         CheckBossTables(level);
     }
 
-    private void CheckWaves(string table)
+    private void CheckWaves(int level)
     {
-        for (int bo = 1; bo <= dicMode.Count; bo++)
-        {
-            if (!dicMode.TryGetValue(bo, out var wave))
-                throw new InvalidDataException(Invariant($"Table \"{table}\" has no wave {bo} of {dicMode.Count}."));
-            CheckMonster(table, Invariant($"wave {bo}"), wave.MonsterID);
-        }
         if (dicMode.Count == 0)
-            throw new InvalidDataException($"Table \"{table}\" has no waves.");
+            throw new InvalidDataException($"Table \"{TableName(level, ModeTable)}\" has no waves.");
+        for (int bo = 1; bo <= dicMode.Count; bo++)
+            if (!dicMode.ContainsKey(bo))
+                throw new InvalidDataException(
+                    Invariant($"Table \"{TableName(level, ModeTable)}\" has no wave {bo} of {dicMode.Count}.")
+                );
+        foreach (var (row, wave) in dicMode.Values.Index())
+            CheckMonster(level, row, wave.MonsterID);
+    }
+
+    /// <summary>A wave or rule names a rest, or a monster or boss of the level's tables that has a figure.</summary>
+    private void CheckMonster(int level, int row, int id)
+    {
+        if (id <= LastRest)
+            return;
+        string? name = id is >= 4000 and < 5000
+            ? dicBoss.GetValueOrDefault(id).MonsterName
+            : dicMonster.GetValueOrDefault(id).MonsterName;
+        string? problem =
+            name is null ? Invariant($"{id} is in neither the monster nor the boss table")
+            : !dicMonsterTemplates.ContainsKey(name) ? $"its monster \"{name}\" has no figure"
+            : null;
+        if (problem is not null)
+            throw TableRow.Fault(TableName(level, ModeTable), row + 1, "MonsterID", problem);
+    }
+
+    private static void CheckSymbols(int level, string suffix, IEnumerable<(int Bubbles, int[] Symbols)> rows)
+    {
+        foreach (var (row, (bubbles, symbols)) in rows.Index())
+            if (symbols.Length < bubbles)
+                throw TableRow.Fault(
+                    TableName(level, suffix),
+                    row + 1,
+                    "Symbols",
+                    Invariant($"{symbols.Length} symbols are too few for {bubbles} bubbles")
+                );
     }
 
     private void CheckBossTables(int level)
@@ -87,30 +111,6 @@ public sealed partial class GameResourse
         foreach (int id in ids.Where(id => !dicMonster.ContainsKey(id)))
             throw new InvalidDataException(
                 Invariant($"Table \"{table}\", row \"{row}\": monster {id} is not in the level's monster table.")
-            );
-    }
-
-    /// <summary>A wave or rule names a rest, or a monster or boss of the level's tables.</summary>
-    private void CheckMonster(string table, string row, int id)
-    {
-        bool known =
-            id <= LastRest
-            || (id is >= FirstBossID and <= LastBossID ? dicBoss.ContainsKey(id) : dicMonster.ContainsKey(id));
-        if (!known)
-            throw new InvalidDataException(
-                Invariant(
-                    $"Table \"{table}\", {row}, key \"MonsterID\": {id} is in neither the monster nor the boss table."
-                )
-            );
-    }
-
-    private void CheckTemplate(string table, int id, string name)
-    {
-        if (!dicMonsterTemplates.ContainsKey(name))
-            throw new InvalidDataException(
-                Invariant(
-                    $"Table \"{table}\", the row of MonsterID {id}, key \"Monster name\": there is no monster \"{name}\"."
-                )
             );
     }
 

@@ -94,6 +94,9 @@ internal sealed class TableRow(string table, int number, JsonElement row)
             _ => throw Fault(key, $"{value.GetRawText()} is neither a number nor text"),
         };
 
-    private InvalidDataException Fault(string key, string problem) =>
+    private InvalidDataException Fault(string key, string problem) => Fault(table, number, key, problem);
+
+    /// <summary>The error for a row whose value under <paramref name="key"/> is wrong, counting rows from 1.</summary>
+    public static InvalidDataException Fault(string table, int number, string key, string problem) =>
         new($"Table \"{table}\", row {number}, key \"{key}\": {problem}.");
 }

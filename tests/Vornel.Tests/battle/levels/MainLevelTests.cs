@@ -43,6 +43,22 @@ public sealed class MainLevelTests : BattleTest
         );
     }
 
+    /// <summary>A cleared level, and then its replay, tell the story again from its start.</summary>
+    [Fact]
+    public void TheStoryComesOnEveryVisit()
+    {
+        Saved.ChangeNodeAttribute("level7", "clear", "true");
+        Start(7);
+        for (int visit = 0; visit < 2; visit++)
+        {
+            Game.WaitUntil(() => !TakesStrokes, limit: 0.5f);
+            Assert.Equal("3xiaozhangyu", Assert.Single(Level.MonsterList).Object.Name);
+            Game.WaitUntil(() => Level.isStoryOver, limit: 25);
+            Level.Bt_Again();
+            WaitForCurtain();
+        }
+    }
+
     [Theory]
     [MemberData(nameof(Parties))]
     public void AnExpertWinsWithCrownBannerAndMusicInTurnHoweverOftenThePauseComes(int level, string hero, bool pet)

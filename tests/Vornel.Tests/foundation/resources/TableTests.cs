@@ -123,14 +123,7 @@ public sealed class TableTests : FoundationTest
     }
 
     [Theory]
-    [InlineData("level1_mode_table", "2001", "2002", "mode_table\", wave 1, key \"MonsterID\": 2002 is in neither")]
     [InlineData("level1_mode_table", "\"bo\": 1", "\"bo\": 2", "mode_table\" has no wave 1 of 1")]
-    [InlineData(
-        "level1_monster_table",
-        "2boar",
-        "2bore",
-        "monster_table\", the row of MonsterID 2001, key \"Monster name\""
-    )]
     [InlineData("level1_boss_bianxingjingang_table", "1hummer", "1saw", "boss_bianxingjingang_table\" has no row for")]
     [InlineData(
         "level1_boss_bianxingjingang_table",
@@ -150,7 +143,7 @@ public sealed class TableTests : FoundationTest
         "[2001, 9]",
         "boss_sishen_table\", row \"MonsterIDs\": monster 9"
     )]
-    public void ARowThatNamesWhatNoTableOrTemplateHoldsIsNamed(string table, string good, string bad, string fault)
+    public void AGapInTheWavesOrABossTableNamingWhatTheLevelLacksIsNamed(string table, string good, string bad, string fault)
     {
         Library.AddToPack("monab", () => [Blank("2boar")]);
         Resources.LoadMonsterTemplates();
@@ -171,6 +164,30 @@ public sealed class TableTests : FoundationTest
         var error = Assert.Throws<InvalidDataException>(() => Resources.CheckLevelTables(1));
 
         Assert.StartsWith($"Table \"level1_{fault}", error.Message);
+    }
+
+    [Theory]
+    [InlineData(2001, "2goblin", 2, null)]
+    [InlineData(2002, "2goblin", 2, "mode_table\", row 2, key \"MonsterID\": 2002 is in neither")]
+    [InlineData(2001, "2boar", 2, "mode_table\", row 2, key \"MonsterID\": its monster \"2boar\" has no figure")]
+    [InlineData(2001, "2goblin", 4, "monster_table\", row 1, key \"Symbols\": 3 symbols are too few for 4")]
+    public void AWaveThatCannotBeBroughtOnIsNamedBeforeTheBattle(int id, string name, int bubbles, string? error)
+    {
+        string waves = $"[{Wave.Replace("2001", "0")}, {Wave.Replace(": 1,", ": 2,").Replace("2001", $"{id}")}]";
+        Ship("level5_mode_table", waves);
+        Ship("level5_monster_table", Monsters.Replace("2boar", name).Replace("symbols\": 2", $"symbols\": {bubbles}"));
+        Ship("level5_boss_table", "[]");
+        Resources.LoadLevelModeOutConfigFile(5);
+        Resources.LoadLevelMonsterOutConfigFile(5);
+        Resources.LoadLevelBossOutConfigFile(5);
+        Resources.dicMonsterTemplates["2goblin"] = new Template("2goblin", _ => { });
+
+        var fault = Record.Exception(() => Resources.CheckLevelTables(5));
+
+        if (error is null)
+            Assert.Null(fault);
+        else
+            Assert.StartsWith($"Table \"level5_{error}", Assert.IsType<InvalidDataException>(fault).Message);
     }
 
     [Fact]

@@ -73,6 +73,17 @@ public class MonsterMotionTests : BattleTest
         Assert.Equal(ground, monkey.Object.Position.Y, 0.1f);
     }
 
+    /// <summary>Paused just before its jump, and in the air.</summary>
+    [Theory]
+    [InlineData(2.5f)]
+    [InlineData(3.3f)]
+    public void TheEliteStandsThroughTheCountdown(float after)
+    {
+        Spawn([1], x: 2.5f, template: "2monkey");
+        Game.Wait(after);
+        AssertAllStandThroughTheCountdown();
+    }
+
     [Theory]
     [InlineData("FX_defendaojua3", Boss_daobaozhe_jinbi.Coin, "score 5")]
     [InlineData("FX_defendaojua6", Boss_daobaozhe_jinbi.DragonEnergy, "energy")]

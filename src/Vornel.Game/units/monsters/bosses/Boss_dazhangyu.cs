@@ -6,6 +6,11 @@ public sealed class Boss_dazhangyu : Component
     public const string Ink = "boss_dazhangyu_ink";
 
     private const float skillStartTime = 2;
+
+    /// <summary>Blots in a life, and seconds between two of them.</summary>
+    public const int InkBlots = inkTimes;
+    public const float InkInterval = inkDetal;
+
     private const int inkTimes = 20;
     private const float inkDetal = 1;
     private const float InkLife = 5;
@@ -36,12 +41,12 @@ public sealed class Boss_dazhangyu : Component
     private IEnumerable<Wait> UseSkill()
     {
         GetInkPos();
+        monsterScr.anim.Fire("Skill");
         for (int inkTimer = inkTimes; inkTimer > 0 && !monsterScr.IsDie && !Level.IsOver; inkTimer--)
         {
             int index = Dice.Below(inkPosList.Count);
             Effect_Controller.Show(Ink, inkPosList[index], InkLife);
             inkPosList.RemoveAt(index);
-            monsterScr.anim.Fire("Skill");
             monsterScr.PlayAudioSource("dazhangyu_link", false, 0.8f);
             yield return monsterScr.WaitUnpaused(inkDetal);
         }

@@ -1,6 +1,6 @@
 namespace Vornel.Tests;
 
-/// <summary>The boar king, the skeleton king, the captain and the gorilla, each alone on the field of its own level.</summary>
+/// <summary>The boar king, the skeleton king, the captain and the gorilla, each alone on the field of its own level; and how every boss dies.</summary>
 public sealed class WarlordTests : BattleTest
 {
     private const float Walk = 0.1f;
@@ -117,14 +117,25 @@ public sealed class WarlordTests : BattleTest
     [InlineData(4, "3boss_chuanzhang", 2.8f)]
     [InlineData(5, "2boss_daxingxing", 0.3f)]
     [InlineData(5, "2boss_daxingxing", 0.7f)]
+    [InlineData(7, "3boss_dazhangyu", 1.9f)]
+    [InlineData(7, "3boss_dazhangyu", 3.9f)]
+    [InlineData(8, "3boss_sishen", 0.9f)]
+    [InlineData(8, "3boss_sishen", 6.9f)]
     public void ADeadBossOnlyDies(int level, string template, float after)
     {
         var boss = Boss(level, template, [1]);
         Game.Wait(after);
         int summoned = Level.monId;
+        var inked = Active(Boss_dazhangyu.Ink).Count;
+        Assert.False(boss.isInvincible);
         boss.SkillDamage(1);
-        Game.Wait(1.5f);
-        Assert.Equal("Death", boss.anim.State);
+        for (int i = 0; i < 3; i++)
+        {
+            Game.Wait(0.5f);
+            Assert.Equal("Death", boss.anim.State);
+            Assert.False(boss.anim.GetBool("Hide"));
+            Assert.True(Active(Boss_dazhangyu.Ink).Count <= inked);
+        }
         Game.WaitUntil(() => !boss.Object.Active, limit: 0.5f);
         Assert.Equal(summoned, Level.monId);
     }
