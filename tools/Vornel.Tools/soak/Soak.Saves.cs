@@ -23,41 +23,20 @@ public sealed partial class Soak
     [GeneratedRegex("(?<==\")[^\"]*|(?<=<gold>)[^<]*")]
     private static partial Regex SavedValue();
 
-    /// <summary>Cuts a saved file short, flips a few of its bits or spoils one of its values, as a crash or a hand edit would.</summary>
+    /// <summary>Damages a saved file as a crash or a hand edit would, and scrambles it again as the game does.</summary>
     private void DamageSave()
     {
         string[] files = Directory.GetFiles(game.Platform.PersistentFolder, "PlayerData*.yy");
         if (files.Length == 0)
             return;
         string path = Pick(files);
-        byte[] bytes = File.ReadAllBytes(path);
-        if (bytes.Length == 0)
+        var coding = Coding.GetInstance();
+        string text = coding.Decode(File.ReadAllBytes(path));
+        if (text.Length == 0)
             return;
-        switch (random.Next(3))
-        {
-            case 0:
-                bytes = bytes[..random.Next(bytes.Length)];
-                break;
-            case 1:
-                for (int flips = random.Next(1, 4); flips > 0; flips--)
-                    bytes[random.Next(bytes.Length)] ^= (byte)(1 << random.Next(8));
-                break;
-            default:
-                var coding = Coding.GetInstance();
-                string text = coding.Decode(bytes);
-                var values = SavedValue().Matches(text);
-                if (values.Count == 0)
-                    return;
-                var value = values[random.Next(values.Count)];
-                text = string.Concat(
-                    text.AsSpan(0, value.Index),
-                    Pick(WildValues),
-                    text.AsSpan(value.Index + value.Length)
-                );
-                bytes = coding.Encoding(text, "");
-                break;
-        }
-        File.WriteAllBytes(path, bytes);
+        byte shift = coding.Encoding("\0", "")[0];
+        byte[] damaged = Vandal.Damage(text, random, SavedValue(), WildValues);
+        File.WriteAllBytes(path, Array.ConvertAll(damaged, b => (byte)(b + shift)));
         Report.DamagedSaves++;
     }
 }

@@ -143,7 +143,12 @@ public sealed class TableTests : FoundationTest
         "[2001, 9]",
         "boss_sishen_table\", row \"MonsterIDs\": monster 9"
     )]
-    public void AGapInTheWavesOrABossTableNamingWhatTheLevelLacksIsNamed(string table, string good, string bad, string fault)
+    public void AGapInTheWavesOrABossTableNamingWhatTheLevelLacksIsNamed(
+        string table,
+        string good,
+        string bad,
+        string fault
+    )
     {
         Library.AddToPack("monab", () => [Blank("2boar")]);
         Resources.LoadMonsterTemplates();

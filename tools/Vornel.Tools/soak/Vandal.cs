@@ -1,10 +1,10 @@
 using System.Text;
 using System.Text.RegularExpressions;
 
-namespace Vornel.Tests;
+namespace Vornel.Tools;
 
 /// <summary>Damages a text at random, in the ways that disks and hand edits do.</summary>
-internal static class Vandal
+public static class Vandal
 {
     /// <param name="value">Matches each value of the text's format.</param>
     /// <param name="wrongValues">What a value may be replaced by.</param>
