@@ -55,7 +55,7 @@ public sealed class OffscreenHost : IDisposable
         Compose(runtime);
         Device.SetRenderTarget(target);
         renderer.Render(frame);
-        Gl.Finish();
+        Finish();
     }
 
     /// <summary>Plays the game's present voices, as the window does after each step.</summary>
@@ -66,7 +66,7 @@ public sealed class OffscreenHost : IDisposable
     {
         Device.SetRenderTarget(target);
         draw(Device);
-        Gl.Finish();
+        Finish();
     }
 
     /// <summary>The game's present frame as an image.</summary>
@@ -83,6 +83,17 @@ public sealed class OffscreenHost : IDisposable
         target.Dispose();
         game.Dispose();
         audio?.Dispose();
+    }
+
+    /// <summary>
+    /// Presents, as a window does, since MonoGame gives back the textures disposed of since the last frame only then, and
+    /// waits until all is drawn.
+    /// </summary>
+    private void Finish()
+    {
+        Device.SetRenderTarget(null);
+        Device.Present();
+        Gl.Finish();
     }
 
     private void Compose(Runtime runtime)

@@ -4,7 +4,7 @@ namespace Vornel.Tools;
 
 /// <summary>
 /// What a plain MonoGame program draws for a frame: four translucent layers that fill the window, then sprites of one
-/// texture, as many and as large on average as a battle frame's quads.
+/// texture, as many as a battle frame's quads and together covering as much.
 /// </summary>
 internal sealed class BareFrame : IDisposable
 {
@@ -25,7 +25,9 @@ internal sealed class BareFrame : IDisposable
         sprite = Gradient(device, SpriteSide, SpriteSide, Layers);
 
         var random = new Random(1);
-        int side = Math.Max(1, (int)MathF.Round(MathF.Sqrt(like.MeanQuad * width * height)));
+        // Sprites of one size that, with the layers, cover the window as often as the battle frame does.
+        float spriteArea = Math.Max(0, like.Covered - Layers) / Math.Max(1, like.Quads) * width * height;
+        int side = Math.Max(1, (int)MathF.Round(MathF.Sqrt(spriteArea)));
         places =
         [
             .. Enumerable

@@ -61,9 +61,6 @@ internal readonly record struct FrameLoad(int Quads, float Covered)
         return new FrameLoad(list.Quads.Length, covered / (ScreenSize.Design.Size.X * ScreenSize.Design.Size.Y));
     }
 
-    /// <summary>The mean area of a quad, as a share of the screen.</summary>
-    public float MeanQuad => Covered / Math.Max(1, Quads);
-
     private static float Area(Vector2 a, Vector2 b, Vector2 c, Vector2 d) =>
         MathF.Abs(Cross(a, b) + Cross(b, c) + Cross(c, d) + Cross(d, a)) / 2;
 

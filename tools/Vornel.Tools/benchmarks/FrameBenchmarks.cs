@@ -49,7 +49,7 @@ public class FrameBenchmarks
         var statistics = host.Statistics;
         Console.WriteLine(
             $"// Frame {frame} of the endless battle ({frame * Clock.FrameLength:0.0} s): {statistics.Quads} quads "
-                + $"covering the window {load.Covered:0.0} times, in {statistics.DrawCalls} draw calls on {host.Driver}. "
+                + $"covering the window {load.Covered:0.0} times, in {statistics.DrawCalls} draw calls from {statistics.AtlasPages} atlas pages on {host.Driver}. "
                 + $"The bare frame draws 4 layers and {bare.Sprites} sprites."
         );
         Verdicts.Add(

@@ -18,25 +18,30 @@ internal static class MemoryTrial
     /// <summary>Every level with tables of its own.</summary>
     private static readonly int[] Levels = [1, 2, 3, 4, 5, 6, 7, 8, 9, 1003, 1004, 0];
 
-    private static readonly TimeSpan Settling = TimeSpan.FromSeconds(8);
+    /// <summary>Long enough for the game to have made all its sounds.</summary>
+    private static readonly TimeSpan Watching = TimeSpan.FromSeconds(25);
 
     public static void Run()
     {
-        List<double> bare = [],
+        List<(double Peak, double Settled)> bare = [],
             game = [];
         using (var launches = new Launches())
         {
             for (int run = 0; run < Runs; run++)
             {
-                bare.Add(launches.Launch(Launches.BareWindow, Peak));
-                game.Add(launches.Launch(Launches.Game, Peak));
+                bare.Add(launches.Launch(Launches.BareWindow, Watch));
+                game.Add(launches.Launch(Launches.Game, Watch));
             }
         }
         var figures = ChildTrial.Run(nameof(MemoryTrial));
-        var (bareMemory, gameMemory) = (Spread.Of(bare), Spread.Of(game));
+        var (barePeak, gamePeak) = (Spread.Of(bare.Select(m => m.Peak)), Spread.Of(game.Select(m => m.Peak)));
+        var (bareSettled, gameSettled) = (
+            Spread.Of(bare.Select(m => m.Settled)),
+            Spread.Of(game.Select(m => m.Settled))
+        );
         Console.WriteLine(
-            $"// Resident MB, the peak over {Settling.TotalSeconds} s after the first picture: "
-                + $"game {gameMemory}, bare window {bareMemory}"
+            $"// Resident MB over {Watching.TotalSeconds} s after the first picture, peak and at the end: "
+                + $"game {gamePeak} and {gameSettled}, bare window {barePeak} and {bareSettled}"
         );
         Console.WriteLine(
             $"// The game rendering offscreen with sound: {figures["launched"]:0} MB after launch; "
@@ -45,11 +50,20 @@ internal static class MemoryTrial
                 + $"{figures["lastTextures"]:0} MB"
         );
 
-        string floor = $"bare window {bareMemory.Median:0} MB";
+        string floor = $"bare window {barePeak.Median:0} MB";
         Verdicts.Add(
             new Verdict(
-                "game after launch, above a bare window",
-                gameMemory.Median - bareMemory.Median,
+                "game once its sounds are made, above a bare window",
+                gameSettled.Median - bareSettled.Median,
+                MostAbove,
+                "MB",
+                $"bare window {bareSettled.Median:0} MB"
+            )
+        );
+        Verdicts.Add(
+            new Verdict(
+                "game's peak while it makes its sounds, above a bare window",
+                gamePeak.Median - barePeak.Median,
                 MostAbove,
                 "MB",
                 floor
@@ -58,8 +72,8 @@ internal static class MemoryTrial
         double peak = Math.Max(figures["firstQuarter"], figures["lastQuarter"]);
         Verdicts.Add(
             new Verdict(
-                "game over battles and scene changes, above a bare window",
-                peak - bareMemory.Median,
+                "game's peak over battles and scene changes, above a bare window",
+                peak - barePeak.Median,
                 MostAbove,
                 "MB",
                 floor
@@ -112,5 +126,6 @@ internal static class MemoryTrial
         ChildTrial.Tell("lastTextures", textures[^quarter..].Max());
     }
 
-    private static double Peak(LaunchedWindow window, TimeSpan _) => window.PeakResidentBytes(Settling) / Megabyte;
+    private static (double Peak, double Settled) Watch(LaunchedWindow window, TimeSpan _) =>
+        (window.PeakResidentBytes(Watching) / Megabyte, window.ResidentBytes / Megabyte);
 }
