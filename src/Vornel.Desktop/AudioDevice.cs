@@ -23,6 +23,9 @@ internal sealed class AudioDevice : IDisposable
     /// <summary>Frames so far in which a voice could not sound yet, since its clip was still being made.</summary>
     public int LateFrames { get; private set; }
 
+    /// <summary>A device was found, so that voices are mixed and clips made.</summary>
+    public bool IsPlaying => playing;
+
     public AudioDevice() => feeder = Start("Sound output", ThreadPriority.Highest, Feed);
 
     /// <summary>Call once a frame with all that is sounding.</summary>

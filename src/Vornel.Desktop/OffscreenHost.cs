@@ -36,6 +36,8 @@ public sealed class OffscreenHost : IDisposable
     /// <summary>Frames in which a sound came late because its clip was still being made.</summary>
     public int SoundStalls => audio?.LateFrames ?? 0;
 
+    public bool IsSounding => audio?.IsPlaying ?? false;
+
     /// <summary>The OpenGL driver that draws, which tells whether the graphics card or the processor does.</summary>
     public string Driver => Gl.Renderer;
 

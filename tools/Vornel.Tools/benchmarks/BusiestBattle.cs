@@ -50,19 +50,31 @@ internal static class BusiestBattle
 }
 
 /// <summary>How much a frame draws.</summary>
-/// <param name="Covered">Screen areas covered, counting each layer of overdraw.</param>
+/// <param name="Covered">Screen areas covered, counting each layer of overdraw and leaving out what lies off the screen.</param>
 internal readonly record struct FrameLoad(int Quads, float Covered)
 {
+    private static readonly Vector2 Screen = ScreenSize.Design.Size;
+
     public static FrameLoad Of(DrawList list)
     {
         float covered = 0;
         foreach (ref readonly var quad in list.Quads)
-            covered += Area(quad.A.Position, quad.B.Position, quad.C.Position, quad.D.Position);
-        return new FrameLoad(list.Quads.Length, covered / (ScreenSize.Design.Size.X * ScreenSize.Design.Size.Y));
+            covered += OnScreen(quad.A.Position, quad.B.Position, quad.C.Position, quad.D.Position);
+        return new FrameLoad(list.Quads.Length, covered / (Screen.X * Screen.Y));
     }
 
-    private static float Area(Vector2 a, Vector2 b, Vector2 c, Vector2 d) =>
-        MathF.Abs(Cross(a, b) + Cross(b, c) + Cross(c, d) + Cross(d, a)) / 2;
+    /// <summary>The quad's area, cut down by the share of its bounding box that lies on the screen.</summary>
+    private static float OnScreen(Vector2 a, Vector2 b, Vector2 c, Vector2 d)
+    {
+        float area = MathF.Abs(Cross(a, b) + Cross(b, c) + Cross(c, d) + Cross(d, a)) / 2;
+        var (low, high) = (
+            Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)),
+            Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d))
+        );
+        var box = high - low;
+        var shown = Vector2.Max(Vector2.Zero, Vector2.Min(high, Screen) - Vector2.Max(low, Vector2.Zero));
+        return box.X * box.Y > 0 ? area * shown.X * shown.Y / (box.X * box.Y) : 0;
+    }
 
     private static float Cross(Vector2 p, Vector2 q) => p.X * q.Y - p.Y * q.X;
 }

@@ -30,7 +30,10 @@ internal sealed class WatchedGame : IDisposable
 
     public HeadlessGame Game { get; }
     public RenderStatistics Statistics => host.Statistics;
-    public int SoundStalls => host.SoundStalls;
+
+    /// <summary>Frames in which a sound came late. A stall can be told only with a sound device, silent or not.</summary>
+    public int SoundStalls =>
+        host.IsSounding ? host.SoundStalls : throw new InvalidOperationException("No sound device was found.");
 
     public static long ResidentBytes
     {
