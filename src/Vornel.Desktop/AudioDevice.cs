@@ -20,6 +20,12 @@ internal sealed class AudioDevice : IDisposable
     private volatile bool playing;
     private volatile bool closing;
 
+    /// <summary>Frames so far in which a voice could not sound yet, since its clip was still being made.</summary>
+    public int LateFrames { get; private set; }
+
+    /// <summary>A device was found, so that voices are mixed and clips made.</summary>
+    public bool IsPlaying => playing;
+
     public AudioDevice() => feeder = Start("Sound output", ThreadPriority.Highest, Feed);
 
     /// <summary>Call once a frame with all that is sounding.</summary>
@@ -28,11 +34,14 @@ internal sealed class AudioDevice : IDisposable
         if (!playing)
             return;
         mixer.Follow(voices);
+        bool isLate = false;
         for (int i = 0; i < voices.Count; i++)
         {
             if (!voices[i].Clip.IsReady)
-                awaited = voices[i].Clip;
+                (awaited, isLate) = (voices[i].Clip, true);
         }
+        if (isLate)
+            LateFrames++;
     }
 
     public void Dispose()

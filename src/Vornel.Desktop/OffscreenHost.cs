@@ -3,8 +3,8 @@ using Microsoft.Xna.Framework.Graphics;
 namespace Vornel.Desktop;
 
 /// <summary>
-/// The game's renderer with no window and no display, for tools that want pictures or timings. A process can make one,
-/// and must use it on the thread that made it.
+/// The game's renderer with no window and no display, for tools that want pictures or timings, and if asked its sound
+/// device. A process can make one, and must use it on the thread that made it.
 /// </summary>
 public sealed class OffscreenHost : IDisposable
 {
@@ -14,10 +14,12 @@ public sealed class OffscreenHost : IDisposable
     private readonly RenderTarget2D target;
     private readonly FrameRenderer renderer;
     private readonly DrawList frame = new();
+    private readonly AudioDevice? audio;
     private PictureForecast? forecast;
 
-    public OffscreenHost(int width = 1280, int height = 720)
+    public OffscreenHost(int width = 1280, int height = 720, bool sound = false)
     {
+        audio = sound ? new AudioDevice() : null;
         if (OperatingSystem.IsLinux())
             Sdl.SetHint("SDL_VIDEODRIVER", "offscreen", OverridingPriority);
         game = new Xna.Game();
@@ -30,6 +32,14 @@ public sealed class OffscreenHost : IDisposable
     public GraphicsDevice Device => game.GraphicsDevice;
 
     public RenderStatistics Statistics => renderer.Statistics;
+
+    /// <summary>Frames in which a sound came late because its clip was still being made.</summary>
+    public int SoundStalls => audio?.LateFrames ?? 0;
+
+    public bool IsSounding => audio?.IsPlaying ?? false;
+
+    /// <summary>The OpenGL driver that draws, which tells whether the graphics card or the processor does.</summary>
+    public string Driver => Gl.Renderer;
 
     /// <summary>
     /// Makes pictures ahead as the window does; call it before the game's first step. Without it each picture is made
@@ -47,7 +57,18 @@ public sealed class OffscreenHost : IDisposable
         Compose(runtime);
         Device.SetRenderTarget(target);
         renderer.Render(frame);
-        Gl.Finish();
+        Finish();
+    }
+
+    /// <summary>Plays the game's present voices, as the window does after each step.</summary>
+    public void Play(Runtime runtime) => audio?.Play(runtime.Sound.Voices);
+
+    /// <summary>Draws a frame of the caller's own on the same target as the game's, and waits until it is finished.</summary>
+    public void Render(Action<GraphicsDevice> draw)
+    {
+        Device.SetRenderTarget(target);
+        draw(Device);
+        Finish();
     }
 
     /// <summary>The game's present frame as an image.</summary>
@@ -63,6 +84,18 @@ public sealed class OffscreenHost : IDisposable
         renderer.Dispose();
         target.Dispose();
         game.Dispose();
+        audio?.Dispose();
+    }
+
+    /// <summary>
+    /// Presents, as a window does, since MonoGame gives back the textures disposed of since the last frame only then, and
+    /// waits until all is drawn.
+    /// </summary>
+    private void Finish()
+    {
+        Device.SetRenderTarget(null);
+        Device.Present();
+        Gl.Finish();
     }
 
     private void Compose(Runtime runtime)

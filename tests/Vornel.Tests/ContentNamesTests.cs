@@ -111,6 +111,10 @@ public sealed class ContentNamesTests : IDisposable
                     Take(asset, roots);
 
             game.Scenes.Built += scene => roots.AddRange(scene.Objects);
+            // The diagnostic panel stands on a developer's battle canvas, which is called so too.
+            var developers = game.Scenes.Create("Canvas");
+            DebugPanel.AddTo(developers);
+            roots.Add(developers);
             foreach (string scene in Library.SceneNames.ToList())
                 game.Scenes.Load(scene);
 

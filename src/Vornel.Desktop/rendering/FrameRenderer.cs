@@ -19,8 +19,10 @@ internal sealed class FrameRenderer(GraphicsDevice device, Letterbox box) : IDis
     private readonly Stopwatch sinceResize = Stopwatch.StartNew();
     private readonly HashSet<Picture> missing = [];
     private readonly HashSet<string> latePictures = [];
-    private PictureCache cache = new(device, ScaleFor(box));
+    private PictureCache cache = new(device, ScaleFor(box), PictureCache.FirstScenePageSide);
     private PictureCache? successor;
+    private bool isCacheForFirstScene = true;
+    private bool isFirstScene = true;
     private bool isSceneShown;
     private int quadCount;
     private int stalls;
@@ -46,9 +48,16 @@ internal sealed class FrameRenderer(GraphicsDevice device, Letterbox box) : IDis
         if (successor is not null)
             ChangeCache();
         cache.BeginScene(pictures);
-        if (cache.IsCluttered)
+
+        // The first scene's small atlas has no room for what comes after it.
+        if (cache.IsCluttered || (isCacheForFirstScene && !isFirstScene))
             ChangeCache();
+        isFirstScene = false;
         cache.Require(pictures);
+
+        // The past scene is garbage now. Collecting it in the background keeps memory flat over scene changes, which
+        // the collector would otherwise let grow for as long as the machine has room.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
     }
 
     /// <summary>Starts making pictures that may be shown soon.</summary>
@@ -122,6 +131,7 @@ internal sealed class FrameRenderer(GraphicsDevice device, Letterbox box) : IDis
     {
         cache.Dispose();
         (cache, successor) = (successor ?? new PictureCache(device, ScaleFor(box)), null);
+        isCacheForFirstScene = false;
     }
 
     private void MakeMissing(DrawList frame)

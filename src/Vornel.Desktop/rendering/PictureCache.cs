@@ -7,7 +7,13 @@ namespace Vornel.Desktop;
 internal sealed class PictureCache : IDisposable
 {
     /// <summary>An atlas page's side in design pixels: room for all that a battle shows.</summary>
-    private const float PageSide = 6144;
+    public const float PageSide = 6144;
+
+    /// <summary>
+    /// Room for the first scene alone. Clearing a page takes time in proportion to its area, on a software renderer
+    /// some 50 ms for a battle's, and the first picture should not wait for that.
+    /// </summary>
+    public const float FirstScenePageSide = 3072;
 
     private const int LargestPage = 8192;
 
@@ -21,10 +27,10 @@ internal sealed class PictureCache : IDisposable
     private readonly Dictionary<Picture, Raster> pending = [];
     private int scene;
 
-    public PictureCache(GraphicsDevice device, float scale)
+    public PictureCache(GraphicsDevice device, float scale, float pageSide = PageSide)
     {
         (this.device, Scale) = (device, scale);
-        atlas = new Atlas(device, Math.Min((int)(PageSide * scale), Math.Min(LargestPage, Gl.MaxTextureSize)));
+        atlas = new Atlas(device, Math.Min((int)(pageSide * scale), Math.Min(LargestPage, Gl.MaxTextureSize)));
     }
 
     /// <summary>Pixels to a design pixel.</summary>

@@ -70,7 +70,9 @@ public abstract partial class LevelMain
         ui_blackOver = mainCanvas.Child("blackOver");
         ui_ThroughMask = mainCanvas.Child("throughMask");
         ui_ThroughMask.Active = true;
-        mainCanvas.Child("Debug").Active = false;
+        // Only a developer's scene carries the diagnostic panel.
+        if (mainCanvas.FindChild("Debug") is { } debug)
+            debug.Active = false;
     }
 
     private SceneObject FindPanel(string name)

@@ -132,6 +132,15 @@ public abstract class BattleTest : IDisposable
     /// <summary>The object at a path below the battle's canvas.</summary>
     protected SceneObject Widget(string path) => Game.Scenes.Tagged("Canvas").Child(path);
 
+    /// <summary>Gives the open battle the diagnostic panel that a developer's scene carries, and shows it.</summary>
+    protected SceneObject ShowDiagnosticPanel()
+    {
+        var panel = DebugPanel.AddTo(Game.Scenes.Tagged("Canvas"));
+        panel.Active = true;
+        Game.Step();
+        return panel;
+    }
+
     /// <summary>The active objects of that name, such as the pooled effects on show.</summary>
     protected List<SceneObject> Active(string name) =>
         [.. Game.Scenes.Objects.Where(thing => thing.IsActiveInScene && thing.Name == name)];

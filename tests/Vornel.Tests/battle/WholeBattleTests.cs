@@ -55,6 +55,34 @@ public class WholeBattleTests : BattleTest
     }
 
     [Fact]
+    public void APlayerWhoIsPressedHardSpendsTheDragonsCharge()
+    {
+        StartEmpty(pet: true);
+        for (int i = 0; i < 8; i++)
+            Level.select_Pet!.AddEnergy();
+        Spawn([1, 2, 3, 4, 5, 6], x: -1.5f, speed: 0.3f);
+        var player = new SimulatedPlayer(Game.Hand, Ability.Expert, seed: 1);
+        Game.Stepped += player.Step;
+        Game.WaitUntil(() => !Level.select_Pet!.bCouldSuperSkill, limit: 1);
+        Assert.True(Level.selectHeroScr.isCanDamageSkill);
+    }
+
+    [Fact]
+    public void APlayerTapsForEverySwingOfTheHammer()
+    {
+        StartEmpty("saber");
+        Level.selectHeroScr.isCanDamageSkill = false;
+        var monster = Spawn([1, 2, 3, 4, 5, 6, 7, 8, 9, 10], x: -1.5f, speed: 0.3f);
+        var player = new SimulatedPlayer(Game.Hand, Ability.Expert, seed: 1);
+        Game.Stepped += player.Step;
+        Game.WaitUntil(() => !Level.selectHeroScr.isCanControllSkill, limit: 1);
+
+        // The hammer's first swing comes by itself; every other is a tap.
+        Game.Wait(2);
+        Assert.InRange(monster.RuneList.Count, 0, 7);
+    }
+
+    [Fact]
     public void ABattleInWhichNothingHappensIsReportedStuck()
     {
         StartEmpty();

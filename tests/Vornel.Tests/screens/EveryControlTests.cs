@@ -247,7 +247,7 @@ public sealed class EveryControlTests : BattleTest
             () =>
             {
                 StartEmpty();
-                Widget("Debug").Active = true;
+                ShowDiagnosticPanel();
                 Level.selectHeroScr.isCanDamageSkill = Level.selectHeroScr.isCanControllSkill = false;
                 Game.Clock.Scale = 0.5f;
                 Game.Step();

@@ -43,7 +43,7 @@ public class InterfaceEffectTests : BattleTest
     [Fact]
     public void TheDebugPanelShowsStrokesOnceItIsSwitchedOnAndGoesWithItsScene()
     {
-        Widget("Debug").Active = true;
+        ShowDiagnosticPanel();
         var panel = Level_1_UI.GetInstance()!;
         Draw(1);
         Assert.Equal("RightLine", panel.runeText!.Text);

@@ -125,7 +125,6 @@ public static class BattleScene
 
     private static SceneObject AddCovers(SceneObject canvas)
     {
-        DebugPanel.AddTo(canvas);
         canvas.AddIris("blackOver").Active = false;
         canvas.AddCurtain("throughMask");
         return canvas;

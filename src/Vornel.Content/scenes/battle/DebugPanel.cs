@@ -1,9 +1,12 @@
 namespace Vornel.Content;
 
-/// <summary>The controls for tuning a battle. Every battle hides them; a developer activates "Debug" to use them.</summary>
-internal static class DebugPanel
+/// <summary>
+/// The controls for tuning a battle. No battle that the game ships carries them: a developer's or a test's scene adds them
+/// to its canvas.
+/// </summary>
+public static class DebugPanel
 {
-    public static void AddTo(SceneObject canvas)
+    public static SceneObject AddTo(SceneObject canvas)
     {
         var debug = canvas.AddGroup("Debug", 700, 0);
         // The pace of the automatic attacks, which only the saved data's debug form plays; the battle shows it then.
@@ -30,5 +33,6 @@ internal static class DebugPanel
         ];
         foreach (var (i, (name, act)) in buttons.Index())
             debug.AddTextButton(name, name, 0, 180 - 80 * i, act, ButtonArt.GreyBar, 240, 70);
+        return debug;
     }
 }
