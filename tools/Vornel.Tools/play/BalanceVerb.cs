@@ -16,7 +16,7 @@ internal static class BalanceVerb
         Console.WriteLine(Heading);
         int exitCode = 0;
         var commands = Campaign.Levels.Select(id => new[] { "balance", $"{id}", "--seeds", $"{seeds}" });
-        foreach (var child in ChildRuns.Of(commands, arguments.Number("jobs", Environment.ProcessorCount)))
+        foreach (var child in FanOut.Run(commands, arguments.Number("jobs", Environment.ProcessorCount), inOrder: true))
         {
             Console.Write(child.Output);
             exitCode |= child.ExitCode;
