@@ -28,6 +28,10 @@ internal static partial class Display
         Sdl.SetHint("SDL_WINDOWS_DPI_AWARENESS", "permonitorv2");
         Sdl.SetHint("SDL_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR", "0");
 
+        // The screen stays awake while the game is open, since a player watching a story touches nothing. That is
+        // SDL's default, said here so that it stays; the environment variable of the same name still overrides it.
+        Sdl.SetHint("SDL_VIDEO_ALLOW_SCREENSAVER", "0");
+
         // With no desktop, SDL falls back on drivers that show nothing.
         if (Sdl.Init(Sdl.VideoSubsystem) != 0 || Sdl.VideoDriver is null or "offscreen" or "dummy" or "evdev")
             throw new NoDisplayException("there is no display to open a window on");

@@ -77,10 +77,7 @@ public sealed class LevelEndLess : MenuScreen
     public void Bt_PaiMing()
     {
         ClickSound();
-        var service = GameCenterManager.GetInstance();
-        service.Authenticate();
-        service.ReportScore(Record.bestScore, service.score_1);
-        service.ShowLeaderboardUI(_ => { });
+        GameCenterManager.GetInstance().ShowEndlessLeaderboard();
     }
 
     protected override void OnCreate()

@@ -37,6 +37,41 @@ public sealed class SharedServicesTests : FoundationTest
     }
 
     [Fact]
+    public void EachEventCallsItsHandlersInTheOrderTheyCameAndLosesTheLastEqualOneFirst()
+    {
+        EventManager.InvokeUpdateUIEvent();
+        EventManager.InvokeMonsterDieEvent();
+        EventManager.InvokeAddDragonEnergyEvent();
+        List<string> heard = [];
+        var listener = new SkillListener(heard);
+
+        EventManager.addSkillEvent += listener.Heard;
+        EventManager.addSkillEvent += index => heard.Add($"other {index}");
+        EventManager.addSkillEvent += listener.Heard;
+        EventManager.InvokeAddSkillEvent(2);
+        EventManager.addSkillEvent -= new SkillListener(heard).Heard;
+        EventManager.addSkillEvent -= listener.Heard;
+        EventManager.InvokeAddSkillEvent(3);
+        Assert.Equal(["heard 2", "other 2", "heard 2", "heard 3", "other 3"], heard);
+
+        void Once()
+        {
+            heard.Add("once");
+            EventManager.monsterDieEvent -= Once;
+        }
+        EventManager.monsterDieEvent += Once;
+        EventManager.monsterDieEvent += () => heard.Add("always");
+        EventManager.InvokeMonsterDieEvent();
+        EventManager.InvokeMonsterDieEvent();
+        Assert.Equal(["once", "always", "always"], heard[^3..]);
+
+        EventManager.updateUIEvent += () => throw new InvalidOperationException("broken");
+        EventManager.updateUIEvent += () => heard.Add("after the fault");
+        Assert.Throws<InvalidOperationException>(EventManager.InvokeUpdateUIEvent);
+        Assert.DoesNotContain("after the fault", heard);
+    }
+
+    [Fact]
     public void ASourcePlaysAndStopsClipsByNameUnlessSoundIsOff()
     {
         Library.AddToPack("soundab", () => [new SoundClip("horn", 5, 1, () => [])]);
@@ -90,5 +125,10 @@ public sealed class SharedServicesTests : FoundationTest
             "Saxtrel_ScreenShot_2025_03_03_14_05_09_42.png",
             Singlton.ScreenshotName(new DateTime(2025, 3, 3, 14, 5, 9, 42))
         );
+    }
+
+    private sealed class SkillListener(List<string> heard)
+    {
+        public void Heard(int index) => heard.Add($"heard {index}");
     }
 }

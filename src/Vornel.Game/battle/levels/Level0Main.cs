@@ -7,7 +7,7 @@ public sealed partial class Level0Main : LevelMain
 
     private static Level0Main instance = null!;
 
-    /// <summary>The result panel's leaderboard (paihang) button, which stays hidden.</summary>
+    /// <summary>The result panel's leaderboard (paihang) button. It stays hidden, and would do what the lobby's does.</summary>
     public Button Bt_paihang = null!;
 
     private SceneObject environment = null!;
@@ -22,6 +22,9 @@ public sealed partial class Level0Main : LevelMain
     }
 
     public static Level0Main GetInstance() => instance;
+
+    /// <summary>Shows the leaderboard (paiming: ranking) as the lobby's button does, but without its click.</summary>
+    public void Bt_PaiMing() => GameCenterManager.GetInstance().ShowEndlessLeaderboard();
 
     /// <summary>Counts one more battle of this run. Every fourth is fought at night.</summary>
     public static EDayNight CountDayOrNight() =>
@@ -49,6 +52,7 @@ public sealed partial class Level0Main : LevelMain
         SetEnvrionment(CountDayOrNight());
         Bt_paihang = ui_FailPanel.Child("bt/bt_paihang").Get<Button>();
         Bt_paihang.Object.Active = false;
+        Bt_paihang.Clicked += Bt_PaiMing;
         isStoryOver = true;
 
         EventManager.addScoreEvent += AddScoreEvent;

@@ -41,6 +41,14 @@ public sealed partial class GameCenterManager
 
     public void ReportMasterScore() => Service.LoadScores(score_2, HandleReportMasterScore);
 
+    /// <summary>What a leaderboard button does: it signs in, reports the best endless score and opens the board.</summary>
+    public void ShowEndlessLeaderboard()
+    {
+        Authenticate();
+        ReportScore(Endless.bestScore, score_1);
+        ShowLeaderboardUI(_ => { });
+    }
+
     /// <summary>Tells <paramref name="Func"/> whether the screen is going to open, then opens it.</summary>
     public void ShowLeaderboardUI(Action<bool> Func) => Show(Service.ShowLeaderboard, Func);
 

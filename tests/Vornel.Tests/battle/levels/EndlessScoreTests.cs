@@ -76,5 +76,21 @@ public sealed class EndlessScoreTests : EndlessTest
         Assert.Equal(full ? [hero] : [], XmlHelper.HeroKeys.Where(Record.HasMedal));
     }
 
+    [Fact]
+    public void TheResultPanelsHiddenLeaderboardButtonWouldReportTheBestScore()
+    {
+        Saved.ChangeNodeAttribute("level0", "bestsc", "321");
+        StartQuiet();
+        var client = GameCenterManager.GetInstance();
+        var service = (LocalGameService)client.Service;
+        int opened = 0;
+        service.LeaderboardRequested += () => opened++;
+        Assert.False(Widget("FailPanel/bt/bt_paihang").Active);
+
+        Endless.Bt_PaiMing();
+
+        Assert.Equal((321, 1), (service.BestScores[client.score_1], opened));
+    }
+
     private Picture Sprite(string name) => Game.Runtime.Assets.Load<Picture>($"Sprite/{name}");
 }
