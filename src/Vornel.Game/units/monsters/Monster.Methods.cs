@@ -115,8 +115,23 @@ public sealed partial class Monster
     {
         var rune = RuneList[k];
         (rune.Shown, rune.Pos) = (true, burst.Pos);
+        KeepTarget(k);
         runeTargetList[k] = rune.Object.LocalPosition = burst.Object.LocalPosition;
     }
 
-    private void SendTo(int k, Vector2 slot) => (RuneList[k].Pos, runeTargetList[k]) = (slot, PlaceOf(slot));
+    private void SendTo(int k, Vector2 slot)
+    {
+        KeepTarget(k);
+        (RuneList[k].Pos, runeTargetList[k]) = (slot, PlaceOf(slot));
+    }
+
+    /// <summary>
+    /// A set laid out again while some of its bubbles were hidden has targets only for those then shown, as when a boss
+    /// hides all but its first. Bubbles that come out later start from where they stand.
+    /// </summary>
+    private void KeepTarget(int k)
+    {
+        while (runeTargetList.Count <= k)
+            runeTargetList.Add(RuneList[runeTargetList.Count].Object.LocalPosition);
+    }
 }

@@ -95,6 +95,30 @@ public class BubbleTests : BattleTest
         Assert.True(monster.CheckRune("10001"));
     }
 
+    /// <summary>The archer's sets in a sub-level: 9 in 100 carry a star, never two.</summary>
+    [Theory]
+    [InlineData(true, 20, 55)]
+    [InlineData(false, 0, 0)]
+    public void OnlyWhileTheHeroOwnsHisWeaponDoesASetNowAndThenCarryOneStarredBubble(bool weapon, int least, int most)
+    {
+        int starred = 0;
+        for (int set = 0; set < 400; set++)
+        {
+            var monster = ObjectPool
+                .Spawn(Walker, Level.MonsterCreater_land.Position, TemplateKind.Monster)
+                .Get<Monster>();
+            (monster.Method, monster.isCanCreateSpechialRune) = (BubbleMethod.Pyramid, weapon);
+            monster.MonsterInitRune(5, [1, 2, 3, 4, 5]);
+            var special = monster.RuneList.FindAll(rune => rune.IsSpecialRune);
+            Assert.InRange(special.Count, 0, 1);
+            Assert.All(special, rune => Assert.Single(rune.Object.Children));
+            Assert.All(monster.RuneList.Except(special), rune => Assert.Empty(rune.Object.Children));
+            starred += special.Count;
+            ObjectPool.Retire(monster.Object);
+        }
+        Assert.InRange(starred, least, most);
+    }
+
     [Fact]
     public void ASkillBurstsFromTheFrontAndMarksOnlyTheSpecialBubbleThatItBursts()
     {

@@ -84,6 +84,33 @@ public class MonsterMotionTests : BattleTest
         AssertAllStandThroughTheCountdown();
     }
 
+    /// <summary>Taken twice from the pool, with a life of 0.2 slowed seconds, as the battle's slow-down gives it.</summary>
+    [Fact]
+    public void TheSlowFieldHoldsTheGameAtAFifthForItsLifeAndThenGivesTheLivingTheirSpeedBack()
+    {
+        var (held, dead) = (Spawn([1], speed: 1), Spawn([2], speed: 1));
+        dead.SetDie();
+        for (int use = 0; use < 2; use++)
+        {
+            var body = ObjectPool.Spawn("monster_slow", Vector3.Zero);
+            var field = body.Get<MonsterSlow>();
+            field.SetSkillTime(0.2f);
+            foreach (var monster in new[] { held, dead })
+            {
+                monster.ChangeSpeed(0);
+                field.monsterList.Add(monster);
+            }
+
+            Assert.Equal(0.2f, Game.Clock.Scale);
+            Game.Wait(0.9f);
+            Assert.Equal((0.2f, true), (Game.Clock.Scale, body.Active));
+            Game.Wait(0.2f);
+            Assert.Equal((1, false), (Game.Clock.Scale, body.Active));
+            Assert.Equal((1, 0), (held.MonsterSpeed, dead.MonsterSpeed));
+            Assert.Empty(field.monsterList);
+        }
+    }
+
     [Theory]
     [InlineData("FX_defendaojua3", Boss_daobaozhe_jinbi.Coin, "score 5")]
     [InlineData("FX_defendaojua6", Boss_daobaozhe_jinbi.DragonEnergy, "energy")]

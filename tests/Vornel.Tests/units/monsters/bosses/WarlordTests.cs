@@ -25,6 +25,17 @@ public sealed class WarlordTests : BattleTest
         }
     }
 
+    /// <summary>His table may give him a method that reveals bubbles, although he has hidden all but his first.</summary>
+    [Theory]
+    [InlineData(BubbleMethod.Doubling)]
+    [InlineData(BubbleMethod.Spawning)]
+    public void UnderAMethodThatRevealsTheBoarKingsFirstBurstBringsOutTwoMore(int method)
+    {
+        var boar = Boss(2, "2boss_yezhuwang", [1, 2, 3, 4, 5, 6], method);
+        Draw(1);
+        Assert.Equal([2, 3], Shown(boar));
+    }
+
     [Fact]
     public void TheSkeletonKingRaisesOneRowThatStandsBeforeItFollowsHim()
     {
@@ -141,12 +152,12 @@ public sealed class WarlordTests : BattleTest
     }
 
     /// <summary>Enters the boss's level with neither story nor waves.</summary>
-    private Monster Boss(int level, string template, int[] symbols)
+    private Monster Boss(int level, string template, int[] symbols, int method = BubbleMethod.Pyramid)
     {
         var battle = Game.EnterLevel(level);
         (battle.isStoryOver, battle.isPauseCreate) = (true, true);
         WaitForCurtain();
-        var boss = Spawn(symbols, x: 3, Walk, template: template);
+        var boss = Spawn(symbols, x: 3, Walk, method, template);
         boss.IsBoss = true;
         Game.Step();
         return boss;
