@@ -30,7 +30,11 @@ public abstract partial class LevelMain
 
     /// <summary>The world point at those shares of the screen's width and height, as deep in the field as <paramref name="z"/>.</summary>
     public static Vector3 ScreenPoint(float across, float up, float z) =>
-        Scenes.MainCamera.ScreenToWorld(across * Screen.Width, up * Screen.Height, z + UIAutoConfig.DepthOffset);
+        ScreenPixel(across * Screen.Width, up * Screen.Height, z);
+
+    /// <summary>The world point behind that pixel of the screen, as deep in the field as <paramref name="z"/>.</summary>
+    public static Vector3 ScreenPixel(float x, float y, float z) =>
+        Scenes.MainCamera.ScreenToWorld(x, y, z + UIAutoConfig.DepthOffset);
 
     public void CountValidScreenRange()
     {

@@ -8,6 +8,8 @@ public sealed class Curtain(SceneObject blackbgObj)
 
     private bool isCanMove;
 
+    public bool IsClosing => isCanMove;
+
     /// <summary>Starts to close on the way into a level.</summary>
     public void CloseOn(int level)
     {

@@ -36,7 +36,7 @@ public sealed partial class LevelSelectMain : MenuScreen
         if (level != levelSelectScr.CurrentIndex || level > bossClearLevel + 1)
             levelSelectScr.PenalMove(level);
         else if (level > 0)
-            Enter(level);
+            curtain.CloseOn(level);
         else
         {
             ClickEffect();
@@ -48,7 +48,7 @@ public sealed partial class LevelSelectMain : MenuScreen
     public void Bt_SelectLevel_Sub(int level)
     {
         ClickSound();
-        Enter(level);
+        curtain.CloseOn(level);
     }
 
     public void ButtonHero(int index)
@@ -102,6 +102,10 @@ public sealed partial class LevelSelectMain : MenuScreen
     {
         if (Input.WasPressed(Key.Escape))
             departure.Begin("LevelStart");
+
+        // The egg's glitter would shine through the curtain.
+        if (curtain.IsClosing)
+            ef_ui_dragonegg_button.Active = false;
         curtain.BlackScreenMove();
         departure.UiOutAnimation();
     }
@@ -110,12 +114,6 @@ public sealed partial class LevelSelectMain : MenuScreen
 
     private static void Unlock(SceneObject panel) =>
         (panel.Child("bg1").Active, panel.Child("bg2").Active) = (true, false);
-
-    private void Enter(int level)
-    {
-        curtain.CloseOn(level);
-        ef_ui_dragonegg_button.Active = false;
-    }
 
     private void DressPanels()
     {

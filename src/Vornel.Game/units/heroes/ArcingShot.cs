@@ -3,7 +3,8 @@ namespace Vornel.Game;
 /// <summary>A shot that is lobbed to where a far monster will be, and sent straight at a near one.</summary>
 /// <param name="G">Gravity.</param>
 /// <param name="model">The child that carries all that is drawn.</param>
-public abstract class ArcingShot(float G, string model, string hitEffect) : NormalShot
+/// <param name="leastTurningStep">A step shorter than this, across or up, leaves the model's angle as it was.</param>
+public abstract class ArcingShot(float G, string model, string hitEffect, float leastTurningStep) : NormalShot
 {
     /// <summary>Seconds that a lob takes.</summary>
     private const float time = 0.5f;
@@ -12,7 +13,6 @@ public abstract class ArcingShot(float G, string model, string hitEffect) : Norm
     private const float distance = 2;
 
     private const float DirectSpeed = 5;
-    private const float LeastTurningStep = 1e-5f;
 
     /// <summary>The monster's walking speed.</summary>
     public float targetSpeed;
@@ -42,7 +42,7 @@ public abstract class ArcingShot(float G, string model, string hitEffect) : Norm
 
         var step = NextStep(ref lob);
         Object.Position += step;
-        if (Math.Abs(step.X) >= LeastTurningStep)
+        if (Math.Abs(step.X) >= leastTurningStep && Math.Abs(step.Y) >= leastTurningStep)
             Face(float.RadiansToDegrees(MathF.Atan(step.Y / Math.Abs(step.X))));
     }
 

@@ -38,6 +38,21 @@ public sealed class ArcherSkillTests : HeroTest
     }
 
     [Fact]
+    public void TheWindHoldsABossButNotTheTreasureThief()
+    {
+        var (boss, thief) = (Put(Lane.Land, 0.5f, speed: 0.3f), Put(Lane.Land, 1.5f, speed: 0.3f));
+        boss.IsBoss = true;
+
+        // The wind knows the thief by the name of his template.
+        thief.Object.Name = "2boss_daobaozhe";
+        DrawControlSkill();
+        Game.Step(5);
+
+        Assert.Equal((0, 0.3f), (boss.MonsterSpeed, thief.MonsterSpeed));
+        Settle();
+    }
+
+    [Fact]
     public void TheWindHasNoHoldOnAMonsterInItsNextLife()
     {
         var monster = Put(Lane.Land, 0, speed: 0.3f);

@@ -1,7 +1,7 @@
 namespace Vornel.Game;
 
 /// <summary>The caster's fireball, which her time stop does not slow.</summary>
-public sealed class Caster_NA() : ArcingShot(G: -7.8f, "rotation", "caster_huoqiu_hit")
+public sealed class Caster_NA() : ArcingShot(G: -7.8f, "rotation", "caster_huoqiu_hit", leastTurningStep: 1e-6f)
 {
     public Hero_Caster? hero_caster;
 

@@ -46,7 +46,11 @@ public sealed class Hero_Caster : Hero
             return;
 
         float depth = Object.Position.Z;
-        var centre = LevelMain.ScreenPoint(0.5f, 0.5f, depth) with { Z = depth };
+        // The middle pixel, counted in whole pixels.
+        var centre = LevelMain.ScreenPixel(Screen.Width / 2, Screen.Height / 2, depth) with
+        {
+            Z = depth,
+        };
         var field = ObjectPool
             .GetInstance()
             .GetObject("caster_ControllSkill", centre, Quaternion.Identity, TemplateKind.Effect);

@@ -54,7 +54,7 @@ public sealed class Robot_yuanzidan : HeroEffect
             return;
         isCanUp = false;
         yuanzidanObj.TurnInWorld(-Vector3.UnitX, 180);
-        Object.Position = LevelMain.ScreenPoint(0.5f, 1, Ground.Z);
+        Object.Position = LevelMain.ScreenPixel(Screen.Width / 2, Screen.Height, Ground.Z);
     }
 
     private void Explode()
