@@ -147,7 +147,8 @@ public sealed partial class Soak
         findings.Add(new Finding(kind, Scene, Minute, detail));
     }
 
-    private void Note(LogLevel level, string line)
+    /// <summary>Keeps the pool's last warning, which names what was given back twice.</summary>
+    private void KeepPoolWarning(LogLevel level, string line)
     {
         if (level == LogLevel.Warning && line.Contains("pool"))
             lastPoolWarning = line;

@@ -33,7 +33,7 @@ public sealed partial class Soak : IDisposable
     public Soak(HeadlessGame game, int seed)
     {
         (this.game, this.seed, random) = (game, seed, new Random(seed));
-        Log.Written += Note;
+        Log.Written += KeepPoolWarning;
         game.Scenes.Opened += NoteArrival;
         if (game.Scenes.Current != "")
             return;
@@ -62,7 +62,7 @@ public sealed partial class Soak : IDisposable
         Report.Scenes = framesIn.ToDictionary(pair => pair.Key, pair => pair.Value * Clock.FrameLength);
     }
 
-    public void Dispose() => Log.Written -= Note;
+    public void Dispose() => Log.Written -= KeepPoolWarning;
 
     private string Scene => game.Scenes.Current;
 
