@@ -110,11 +110,8 @@ public abstract partial class LevelMain
     /// <summary>Takes a monster from the pool and gives it its place, its bubbles and its number, but no speed.</summary>
     protected Monster PlaceMonster(Template template, int monsterID, bool isBoss, Vector3 position, int method)
     {
-        var body = ObjectPool.GetInstance().GetObject(template.Name, position, template.Rotation, TemplateKind.Monster);
-        body.Active = true;
-
+        var monster = ObjectPool.Spawn(template.Name, position, TemplateKind.Monster, template.Rotation).Get<Monster>();
         var row = RowOf(monsterID, isBoss);
-        var monster = body.Get<Monster>();
         monster.Method = method;
         monster.isCanCreateSpechialRune = isHaveWeapon;
         monster.MonsterInitRune(row.NumberOfSymbols, row.Symbols);
