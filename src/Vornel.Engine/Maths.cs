@@ -76,18 +76,4 @@ public static class Maths
 
         static float Wrap(float radians) => (float.RadiansToDegrees(radians) + 360) % 360;
     }
-
-    /// <summary>The rotation whose +z is <paramref name="forward"/> and whose +y leans toward <paramref name="up"/>.</summary>
-    public static Quaternion Facing(Vector3 forward, Vector3 up)
-    {
-        var z = forward.Unit();
-        var x = Vector3.Cross(up, z).Unit();
-        if (x == Vector3.Zero)
-            return Quaternion.Identity;
-
-        var y = Vector3.Cross(z, x);
-        return Quaternion.CreateFromRotationMatrix(
-            new Matrix4x4(x.X, x.Y, x.Z, 0, y.X, y.Y, y.Z, 0, z.X, z.Y, z.Z, 0, 0, 0, 0, 1)
-        );
-    }
 }

@@ -6,7 +6,7 @@ public sealed class Curve
     private const int KeysPerWave = 8;
     private const float Instant = 1e-4f;
 
-    private CurveKey[] keys;
+    private readonly CurveKey[] keys;
 
     public Curve(params IEnumerable<CurveKey> keys) => this.keys = [.. keys.OrderBy(key => key.Time)];
 
@@ -60,10 +60,6 @@ public sealed class Curve
                     return new CurveKey((float)i / (cycles * KeysPerWave), centre + amplitude * sin, slope, slope);
                 })
         );
-
-    /// <summary>Adds a key with flat tangents, unless there is one at that time.</summary>
-    public void AddKey(float time, float value) =>
-        keys = [.. keys.Append(new CurveKey(time, value)).DistinctBy(key => key.Time).OrderBy(key => key.Time)];
 
     public float Evaluate(float time)
     {

@@ -1,9 +1,9 @@
 namespace Vornel.Engine;
 
 /// <summary>A control that is on or off. It notifies at once, from a click or from code, and only on a change.</summary>
-public sealed class Toggle(bool isOn = false) : Control
+public sealed class Toggle : Control
 {
-    private bool isOn = isOn;
+    private bool isOn;
 
     public event Action<bool>? Changed;
 

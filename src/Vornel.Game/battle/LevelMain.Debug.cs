@@ -1,6 +1,7 @@
 namespace Vornel.Game;
 
-// Aids for tuning a battle by hand. Play uses none of them.
+// Aids for tuning a battle by hand. The key and the slider answer only with the save's debug flag, which nothing sets;
+// the automatic attacks and the quiet skills have no caller.
 public abstract partial class LevelMain
 {
     private Slider slider = null!;

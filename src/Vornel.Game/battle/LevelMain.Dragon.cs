@@ -58,9 +58,7 @@ public abstract partial class LevelMain
         if (Saved.usePet != "dragon")
             return;
 
-        var dragon = ObjectPool
-            .GetInstance()
-            .GetObject("Pet_Dragon", screenRangeMin, Quaternion.Identity, TemplateKind.Pets);
+        var dragon = ObjectPool.Take("Pet_Dragon", screenRangeMin, TemplateKind.Pets);
         dragon.LocalScale = new Vector3(DragonScale);
         select_Pet = dragon.Get<Pet_Dragon>();
         select_Pet.SetOnPos();

@@ -54,7 +54,7 @@ public abstract partial class LevelMain
         int method
     )
     {
-        var monster = PlaceMonster(template, monsterID, isBoss, lane, x, yMin, yMax, method);
+        var monster = PlaceMonster(template, monsterID, isBoss, SpawnPoint(lane, x, yMin, yMax), method);
         monster.SetDamage(isBoss ? BossDamage : 1);
         float haste = !isBoss && currentLevel is >= 1 and <= 4 ? EarlyChapterHaste : 0;
         monster.MonsterSpeed = monster.SaveMonsterSpeed =
@@ -103,24 +103,15 @@ public abstract partial class LevelMain
             BossEnter(monster);
     }
 
-    /// <summary>Takes a monster from the pool and gives it its place, its bubbles and its number, but no speed.</summary>
-    protected Monster PlaceMonster(
-        Template template,
-        int monsterID,
-        bool isBoss,
-        SceneObject lane,
-        float x,
-        float yMin,
-        float yMax,
-        int method
-    )
-    {
-        var position = new Vector3(x, Dice.Between(yMin, yMax), lane.Position.Z + AllZ);
-        var body = ObjectPool.GetInstance().GetObject(template.Name, position, template.Rotation, TemplateKind.Monster);
-        body.Active = true;
+    /// <summary>A place at a lane's depth, at a height drawn between the two.</summary>
+    protected Vector3 SpawnPoint(SceneObject lane, float x, float yMin, float yMax) =>
+        new(x, Dice.Between(yMin, yMax), lane.Position.Z + AllZ);
 
+    /// <summary>Takes a monster from the pool and gives it its place, its bubbles and its number, but no speed.</summary>
+    protected Monster PlaceMonster(Template template, int monsterID, bool isBoss, Vector3 position, int method)
+    {
+        var monster = ObjectPool.Spawn(template.Name, position, TemplateKind.Monster, template.Rotation).Get<Monster>();
         var row = RowOf(monsterID, isBoss);
-        var monster = body.Get<Monster>();
         monster.Method = method;
         monster.isCanCreateSpechialRune = isHaveWeapon;
         monster.MonsterInitRune(row.NumberOfSymbols, row.Symbols);

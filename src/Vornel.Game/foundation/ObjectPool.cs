@@ -34,10 +34,18 @@ public sealed class ObjectPool : Component
         Quaternion? rotation = null
     )
     {
-        var taken = GetInstance().GetObject(name, position, rotation ?? Quaternion.Identity, kind);
+        var taken = Take(name, position, kind, rotation);
         taken.Active = true;
         return taken;
     }
+
+    /// <summary>Takes an object from the scene's pool as it is, for its fields to be set before it is activated.</summary>
+    public static SceneObject Take(
+        string name,
+        Vector3 position,
+        TemplateKind kind = TemplateKind.Effect,
+        Quaternion? rotation = null
+    ) => GetInstance().GetObject(name, position, rotation ?? Quaternion.Identity, kind);
 
     /// <summary>Deactivates an object and gives it back to the scene's pool under its own name.</summary>
     public static void Retire(SceneObject used)

@@ -142,13 +142,11 @@ public sealed class Pager_Controller : Component, IDragHandler
             heroMainSrc.PlayEffect("bt_click", control.Position, 0.6f);
     }
 
+    /// <summary>Heads for the page, which becomes the current one.</summary>
     private void GoTo(int page)
     {
-        preIndex = currentIndex;
+        JumpToPage(page);
         currentIndex = page;
-        targetPos = arrayPosition[page];
-        pointToggle[page].IsOn = true;
-        IsCanScroll = true;
     }
 
     private void Move()

@@ -28,15 +28,6 @@ public class SpaceTests : EngineTest
     }
 
     [Fact]
-    public void FacingPointsZAlongTheFlight()
-    {
-        var arrow = Create();
-        arrow.Rotation = Maths.Facing(new Vector3(3, 4, 0), Vector3.UnitZ);
-        AssertNear(new Vector3(0.6f, 0.8f, 0), arrow.Forward);
-        AssertNear(Vector3.UnitZ, arrow.Up);
-    }
-
-    [Fact]
     public void ReparentingKeepsTheWorldPlaceAndThenFollowsTheParent()
     {
         var parent = Create().At(1, 2, 3);

@@ -23,6 +23,30 @@ public sealed partial class Soak
     [GeneratedRegex("(?<==\")[^\"]*|(?<=<gold>)[^<]*")]
     private static partial Regex SavedValue();
 
+    /// <summary>A fresh game, or one that has got part of the way, or all of it, with any hero and perhaps the dragon.</summary>
+    private void PrepareSave()
+    {
+        var saved = XmlHelper.GetInstance();
+        int progressed = random.Next(3) switch
+        {
+            0 => 1,
+            1 => random.Next(2, LevelSelectMain.LastStop + 1),
+            _ => LevelSelectMain.LastStop + 1,
+        };
+        saved.ChangeNodeAttribute("level", "number", $"{progressed}");
+        for (int stop = 1; stop < Math.Min(progressed, LevelSelectMain.LastStop + 1); stop++)
+        {
+            saved.ChangeNodeAttribute($"level{stop}", "clear", "true");
+            if (progressed > LevelSelectMain.LastStop || random.Next(2) == 0)
+                saved.ChangeNodeAttribute($"level{stop}", "crown", "true");
+        }
+        int lastStop = Math.Min(progressed, LevelSelectMain.LastStop);
+        saved.ChangeNodeAttribute("lastchoosemainlevel", "lastchoosemainlevel", $"{random.Next(lastStop + 1)}");
+        saved.ChangeNodeAttribute("hero", "usehero", XmlHelper.HeroKeys[random.Next(XmlHelper.HeroKeys.Count)]);
+        saved.ChangeNodeAttribute("pets", "usepet", random.Next(2) == 0 ? "dragon" : "");
+        Report.Progress = progressed;
+    }
+
     /// <summary>Damages a saved file as a crash or a hand edit would, and scrambles it again as the game does.</summary>
     private void DamageSave()
     {

@@ -66,23 +66,6 @@ public static partial class Ui
         return root.Add(new Button(clicked));
     }
 
-    /// <summary>A tick box, with its tick in the child "Checkmark".</summary>
-    public static Toggle AddToggle(
-        this SceneObject parent,
-        string name,
-        float x,
-        float y,
-        bool isOn = false,
-        ToggleGroup? group = null
-    )
-    {
-        var size = ControlArt.TickBox.Bounds.Size;
-        var root = parent.AddStretched(name, ControlArt.TickBox, x, y, size.X, size.Y).Object;
-        return root.Add(
-            new Toggle(isOn) { Group = group, Mark = root.AddImage("Checkmark", ControlArt.Tick, 4, 6).Object }
-        );
-    }
-
     /// <summary>A bar that shows a value and ignores the pointer. <paramref name="width"/> is that of its filling.</summary>
     public static Slider AddProgressBar(
         this SceneObject parent,

@@ -67,7 +67,8 @@ public static partial class Ui
         float size,
         Color? color = null,
         float align = 0.5f,
-        float wrap = float.PositiveInfinity
+        float wrap = float.PositiveInfinity,
+        bool outlined = true
     ) =>
         parent
             .AddGroup(name, x, y)
@@ -77,6 +78,7 @@ public static partial class Ui
                     Color = color ?? Palette.Cream,
                     Align = align,
                     WrapWidth = wrap,
+                    Outlined = outlined,
                 }
             );
 
@@ -90,18 +92,7 @@ public static partial class Ui
         float size,
         float wrap = float.PositiveInfinity,
         float align = 0.5f
-    ) =>
-        parent
-            .AddGroup(name, x, y)
-            .Add(
-                new Label(Lettering.Font, text, size)
-                {
-                    Color = Sepia,
-                    Align = align,
-                    WrapWidth = wrap,
-                    Outlined = false,
-                }
-            );
+    ) => parent.AddLabel(name, text, x, y, size, Sepia, align, wrap, outlined: false);
 
     /// <summary>Makes the object spring up whenever it is activated, even while the game is paused.</summary>
     public static SceneObject PopsIn(this SceneObject target, float delay = 0) =>

@@ -2,7 +2,6 @@ using static Vornel.Content.Sound.Clips;
 using static Vornel.Content.Sound.Contour;
 using static Vornel.Content.Sound.Foley;
 using static Vornel.Content.Sound.Orchestra;
-using static Vornel.Content.Sound.Sources;
 
 namespace Vornel.Content.Sound;
 

@@ -43,10 +43,7 @@ public sealed partial class Level0Main
     /// <summary>A pickup reads its fields as it is activated, so they are set first.</summary>
     private void Drop(string template, Monster monster, HeroSkill? skill)
     {
-        var pickup = ObjectPool
-            .GetInstance()
-            .GetObject(template, monster.Object.Position, Quaternion.Identity, TemplateKind.Effect)
-            .Get<Boss_daobaozhe_jinbi>();
+        var pickup = ObjectPool.Take(template, monster.Object.Position).Get<Boss_daobaozhe_jinbi>();
         (pickup.mScore, pickup.monster) = (monster.MonsterPoint, monster);
         pickup.nType = skill is null ? Boss_daobaozhe_jinbi.Coin : Boss_daobaozhe_jinbi.SkillCharge;
 

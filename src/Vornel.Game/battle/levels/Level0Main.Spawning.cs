@@ -83,7 +83,7 @@ public sealed partial class Level0Main
         int method
     )
     {
-        var monster = PlaceMonster(template, monsterID, isBoss, lane, x, yMin, yMax, method);
+        var monster = PlaceMonster(template, monsterID, isBoss, SpawnPoint(lane, x, yMin, yMax), method);
         float pace =
             currentMonster.MonsterID is > 4000 and < 5000 ? 1
             : currentEnemyScores < Band ? OpeningPace

@@ -123,9 +123,7 @@ public class MonsterMotionTests : BattleTest
         EventManager.addSkillEvent += index => events.Add($"skill {index}");
 
         var source = Spawn([1]);
-        var body = ObjectPool
-            .GetInstance()
-            .GetObject(template, source.Object.Position, Quaternion.Identity, TemplateKind.Effect);
+        var body = ObjectPool.Take(template, source.Object.Position);
         var pickup = body.Get<Boss_daobaozhe_jinbi>();
         (pickup.nType, pickup.monster, pickup.mScore) = (kind, source, 5);
         (pickup.mSkillIconName, pickup.mSkillIndex) = ("20002", 2);

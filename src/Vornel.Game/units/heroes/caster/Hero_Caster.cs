@@ -51,9 +51,7 @@ public sealed class Hero_Caster : Hero
         {
             Z = depth,
         };
-        var field = ObjectPool
-            .GetInstance()
-            .GetObject("caster_ControllSkill", centre, Quaternion.Identity, TemplateKind.Effect);
+        var field = ObjectPool.Take("caster_ControllSkill", centre);
         field.Get<Caster_TimeStop>().hero_caster = this;
         field.Get<BoxTrigger>().Size = LevelMain.ScreenPoint(2, 2, depth) with { Z = TimeStopDepth };
         field.Active = isTimeStoped = true;

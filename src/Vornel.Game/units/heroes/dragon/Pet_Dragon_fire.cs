@@ -66,9 +66,7 @@ public sealed class Pet_Dragon_fire : HeroEffect
 
     private void SendEnergy()
     {
-        var spark = ObjectPool
-            .GetInstance()
-            .GetObject("FX_defendaojua6", Object.Position, Quaternion.Identity, TemplateKind.Effect);
+        var spark = ObjectPool.Take("FX_defendaojua6", Object.Position);
         var pickup = spark.Get<Boss_daobaozhe_jinbi>();
         pickup.nType = Boss_daobaozhe_jinbi.DragonEnergy;
         pickup.goldzPos = Level.OverLandLane(Level.mUICamera, Level.DragonSkillBg.Position);
