@@ -10,6 +10,9 @@ public static class Banana
 {
     public static readonly Material Rind = new("#fffbb0", "#ffdf3d", "#e6a424", "#80501c");
 
+    /// <summary>The fruit inside, cream with a little of the peel's yellow in it.</summary>
+    private static readonly Material Flesh = new("#fffde8", "#fbefc0", "#e0c48e", "#7b5a48");
+
     public static readonly Skeleton Skeleton = new Rig("banana", scale: 0.8f)
         .Part("shadow", (0, 0), null, () => GroundShadow(0, 0, 60))
         .Joint("root")
@@ -17,28 +20,47 @@ public static class Banana
         .Part("body", (0, -10), "spin", Fruit)
         .Part(
             "mouth",
-            (-14, -88),
+            (-12, -86),
             "body",
             () =>
                 Mouth(
-                    "-27,-88! -14,-87 2,-92! -4,-77 -18,-75",
-                    Tongue(-11, -75, 8, 5),
-                    Tooth("-18,-89! -9,-90! -13,-82!")
+                    "-32,-90! -12,-88 8,-94! 2,-76 -10,-70 -24,-76",
+                    Tongue(-10, -72, 10, 6),
+                    Fangs((-30, -90), (6, -94), 4, 8),
+                    Tooth("-22,-71! -16,-76! -12,-70!")
                 )
         )
-        .Eyes("body", (-22, -107), (2, -107), 11, Green.Base)
+        .Eyes("body", (-26, -110), (4, -112), 14, Green.Base)
         .Part(
             "far flap",
             (-20, -56),
             "body",
             () =>
-                Inked(5, Form("-12,-62! -40,-70 -62,-48 -64,-18! -46,-40 -22,-42!", Rind, Disc(-64, -18, 7, Hide.Base)))
+                Inked(
+                    5,
+                    Form(
+                        "-12,-62! -40,-70 -62,-48 -64,-18! -46,-40 -22,-42!",
+                        Far(Rind),
+                        Line("-18,-56 -42,-58 -60,-26", Rind.Shade, 2.4f),
+                        Disc(-64, -18, 7, Hide.Base)
+                    )
+                )
         )
         .Part(
             "near flap",
             (14, -56),
             "body",
-            () => Inked(5, Form("8,-62! 38,-72 62,-50 66,-20! 46,-40 18,-42!", Rind, Disc(66, -20, 7, Hide.Base)))
+            () =>
+                Inked(
+                    5,
+                    Form(
+                        "8,-62! 38,-72 62,-50 66,-20! 46,-40 18,-42!",
+                        Rind,
+                        Line("14,-56 40,-62 62,-28", Rind.Shade, 2.4f),
+                        Glint("22,-66,0 40,-68,4 54,-56,0", 0.7f),
+                        Disc(66, -20, 7, Hide.Base)
+                    )
+                )
         )
         .Part(
             "front flap",
@@ -49,7 +71,7 @@ public static class Banana
                     4,
                     Form(
                         "-24,-62! -4,-66 16,-62! 12,-40 -6,-20! -22,-40",
-                        Ivory.Toward(Rind, 0.4f),
+                        Rind.Toward(Ivory, 0.45f),
                         Line("M-4-60L-6-32", Rind.Shade, 2)
                     )
                 )
@@ -96,15 +118,25 @@ public static class Banana
                     .Turned(angle)
         );
 
+    /// <summary>The fruit leans back from the peel and ends in a dark tip; a few freckles say that it is ripe.</summary>
     private static Mark Fruit() =>
         Inked(
             6,
             Form(
-                Limb("0,-40,46 -8,-86,52 -4,-120,44 10,-144,20"),
-                Ivory,
-                Line("M12-70Q8-110 18-138", Ivory.Shade, 2),
-                Blush(10, -92, 6)
+                Limb("0,-40,46 -6,-90,54 -2,-126,46 12,-152,22"),
+                Flesh,
+                Line("M14-72Q12-112 22-142", Flesh.Shade, 2.4f),
+                Fill(Oval(24, -104, 5, 3.4f, -70), Hide.Base, 0.55f),
+                Fill(Oval(28, -82, 4, 2.6f, -70), Hide.Base, 0.5f),
+                Fill(Oval(-14, -138, 3.6f, 2.4f, -60), Hide.Base, 0.45f),
+                Blush(14, -96, 7)
             ),
-            Form("-28,-62! 22,-62! 26,-30 34,-8 40,0! 22,1 -10,-8 -26,-32", Rind, Disc(40, 0, 10, Hide.Base))
+            Form(Limb("10,-150,16 16,-164,12"), Hide, Disc(16, -166, 6, Hide.Shade)),
+            Form(
+                "-28,-62! 22,-62! 26,-30 34,-8 40,0! 22,1 -10,-8 -26,-32",
+                Rind,
+                Line("-20,-58 -18,-30 -8,-10", Rind.Shade, 2.4f),
+                Disc(40, 0, 10, Hide.Base)
+            )
         );
 }

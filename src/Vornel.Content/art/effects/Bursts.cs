@@ -23,6 +23,16 @@ public static class Bursts
             OpacityOverLife = 1,
         };
 
+    /// <summary>The star of a bubble that bursts, which swells and then shrinks away.</summary>
+    public static ParticleStyle Pop(float radius) =>
+        Flash(radius) with
+        {
+            Pictures = [ParticleArt.Pop],
+            Life = 0.26f,
+            Angle = (-12, 12),
+            SizeOverLife = Curve.Keys((0, 0.5f), (0.2f, 1.08f), (0.5f, 0.9f), (1, 0)),
+        };
+
     public static ParticleStyle Light(float radius, Color color) =>
         new(Halo)
         {

@@ -45,6 +45,18 @@ public static class ParticleArt
             )
     );
 
+    /// <summary>The bright star of a bubble that bursts, 200 across: gold points behind white ones, and no dark edge.</summary>
+    public static readonly Drawing Pop = new(
+        "pop",
+        () =>
+            Group(
+                Glow(0, 0, 70, Gold.Light, 0.8f),
+                Fill(Points(100, 0.46f), Gold.Base),
+                Fill(Points(86, 0.46f), Gold.Light),
+                Fill(Points(70, 0.5f).Turned(22.5f), "#fff")
+            )
+    );
+
     /// <summary>A speed line that points along +x.</summary>
     public static readonly Drawing Streak = new("streak", () => Brush("-30,0,0 8,0,8 22,0,7", "#fff"));
 
@@ -83,8 +95,8 @@ public static class ParticleArt
     /// <summary>Pieces of a bubble's skin.</summary>
     public static readonly Picture[] Shards =
     [
-        Shard("shard", "-17,-3! 0,-10 17,-4! 9,7! 2,2! -7,9!"),
-        Shard("splinter", "-14,-2! 0,-8 15,-3! -2,9!"),
+        Shard("shard", "-20,-2! -4,-12 20,-8! 16,4! -2,-1 -15,8!"),
+        Shard("splinter", "-16,0! 0,-10 16,-4! 2,2 -6,10!"),
     ];
 
     public static readonly Drawing Bone = new(
@@ -116,11 +128,16 @@ public static class ParticleArt
             )
     );
 
-    private static Shape Jags(float radius)
-    {
-        float[] reach = [1, 0.7f, 0.92f, 0.66f, 0.98f, 0.78f, 0.88f, 0.68f, 0.96f, 0.74f];
-        return Ring(reach.Length * 2, i => (radius * (i % 2 == 0 ? reach[i / 2] : 0.46f), true));
-    }
+    private static Shape Jags(float radius) =>
+        Points(radius, 0.46f, [1, 0.7f, 0.92f, 0.66f, 0.98f, 0.78f, 0.88f, 0.68f, 0.96f, 0.74f]);
+
+    /// <summary>Eight broad points, each a little unlike the next.</summary>
+    private static Shape Points(float radius, float waist) =>
+        Points(radius, waist, [1, 0.8f, 0.94f, 0.76f, 0.98f, 0.82f, 0.9f, 0.78f]);
+
+    /// <summary>A point for each reach, as a share of the radius, with corners at the waist between them.</summary>
+    private static Shape Points(float radius, float waist, float[] reach) =>
+        Star(reach.Length, point => radius * reach[point], radius * waist);
 
     private static Drawing Puff(string name, string outline) =>
         new(name, () => Form(outline, Smoke, Line(Arc(4, 2, 15, 10, 130), Smoke.Shade, 3)).Deep(9).Lined(3))
@@ -129,5 +146,5 @@ public static class ParticleArt
         };
 
     private static Drawing Shard(string name, string outline) =>
-        new(name, () => Form(outline, new Material("#fff", "#f2fbff", "#9bd4ff", Blue.Line)).Lined(2.6f));
+        new(name, () => Inked(4, Form(outline, new Material("#eefaff", "#a8dcff", "#5aa6ec", Blue.Line))));
 }

@@ -79,22 +79,7 @@ internal static class WordArt
 
     private static Mark Cry() =>
         Group(
-            Inked(
-                Form(
-                        Ring(
-                            22,
-                            i =>
-                                (
-                                    i % 2 == 1 ? 38
-                                    : i % 4 == 0 ? 60
-                                    : 51,
-                                    true
-                                )
-                        ),
-                        Orange
-                    )
-                    .Deep(5)
-            ),
+            Inked(Form(Star(11, point => point % 2 == 0 ? 60 : 51, 38), Orange).Deep(5)),
             Exclamation(Snow).Scaled(0.72f).Turned(6)
         );
 

@@ -59,7 +59,11 @@ public static partial class Kit
 
     /// <summary>A star round the origin, one point up.</summary>
     public static Shape Star(int points, float outerRadius, float innerRadius) =>
-        Ring(points * 2, i => (i % 2 == 0 ? outerRadius : innerRadius, true));
+        Star(points, _ => outerRadius, innerRadius);
+
+    /// <summary>A star whose points reach as far as the function gives for each, clockwise from the top.</summary>
+    public static Shape Star(int points, Func<int, float> outerRadius, float innerRadius) =>
+        Ring(points * 2, i => (i % 2 == 0 ? outerRadius(i / 2) : innerRadius, true));
 
     /// <summary>The point at an angle that runs clockwise from the right.</summary>
     public static Vector2 Polar(float radius, float degrees)

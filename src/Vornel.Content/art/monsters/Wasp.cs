@@ -16,7 +16,7 @@ public static class Wasp
         .Part("far arm", (-10, 14), "body", () => Glove(Far(Red)).At(-34, -10))
         .Part("tail", (16, 8), "body", Abdomen)
         .Part("near wing", (6, -16), "body", () => Wing(Gauze))
-        .Part("body", (0, 0), "root", () => Inked(Form(Ring(18, i => (i % 2 == 0 ? 30 : 23, true)).At(2, 0), Ivory)))
+        .Part("body", (0, 0), "root", () => Inked(Form(Star(9, 30, 23).At(2, 0), Ivory)))
         .Part("feelers", (-38, -50), "head", Feelers)
         .Part(
             "head",

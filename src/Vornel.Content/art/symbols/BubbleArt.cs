@@ -73,7 +73,7 @@ public static class BubbleArt
     /// <summary>The longer the stroke, the thinner its line, so that loops stay open.</summary>
     private static Mark Lettered(Symbol symbol)
     {
-        float width = Math.Clamp(13.5f - 0.85f * symbol.Length, 7, 12);
+        float width = Math.Clamp(15.5f - 0.95f * symbol.Length, 8, 13.5f);
         float radius = symbol.Length < 3 ? 30 : FaceRadius - 4 - width / 2;
         return Line(symbol.Within(radius), Ink, width);
     }

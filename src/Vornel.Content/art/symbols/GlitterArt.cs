@@ -35,16 +35,7 @@ internal static class GlitterArt
             Group(
                 Disc(0, 0, 92, Radial((0.6f, Gold.Light), (0.76f, Gold.Light.Faded(0.6f)), (1, Gold.Light.Faded(0)))),
                 Patch(
-                    Ring(
-                        32,
-                        i =>
-                            (
-                                i % 4 == 0 ? 88
-                                : i % 2 == 0 ? 77
-                                : 63,
-                                true
-                            )
-                    ),
+                    Star(16, point => point % 2 == 0 ? 88 : 77, 63),
                     Radial((0.68f, "#fff"), (0.84f, Gold.Base)),
                     2.5f,
                     Gold.Shade

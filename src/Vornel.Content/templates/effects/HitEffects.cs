@@ -30,8 +30,11 @@ internal static class HitEffects
                 Light(130, Cream),
                 Wave(125, Color.White),
                 Rays(10, 160, Color.White, Gold.Light),
-                Flash(98),
-                Debris(8, 135, Shards),
+                Pop(98),
+                Debris(8, 135, Shards) with
+                {
+                    Size = (1, 1.4f),
+                },
                 Scatter(7, 150, Drop) with
                 {
                     FacesFlight = true,

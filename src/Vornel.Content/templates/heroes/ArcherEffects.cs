@@ -11,6 +11,9 @@ internal static class ArcherEffects
 {
     private static readonly Material Glade = Green with { Base = "#7dea5a" };
 
+    /// <summary>World units from the arrow's head to just past its nock.</summary>
+    private const float FletchingBehindHead = 0.39f;
+
     public static IEnumerable<Template> All =>
         [
             Puff(
@@ -97,9 +100,11 @@ internal static class ArcherEffects
 
     private static void Arrow(SceneObject root)
     {
-        var model = root.AddChild("model_arrow_01").Streaks(Glade, 11, 0.2f);
+        var model = root.AddChild("model_arrow_01");
         model.LocalRotation = Maths.FromAngles(0, 90, 90);
         model.AddPicture("Picture", ArcherProps.Arrow, 1.05f).LocalRotation = Quaternion.Conjugate(model.LocalRotation);
+        // A short streak that starts behind the feathers, so that it never hides the arrow.
+        model.AddChild("Streak").At(0, 0, -FletchingBehindHead).Streaks(Glade, 12, 0.09f);
     }
 
     private static void PiercingArrow(SceneObject root)

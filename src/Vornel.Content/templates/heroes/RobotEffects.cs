@@ -47,7 +47,7 @@ internal static class RobotEffects
 
     private static void Spanner(SceneObject root)
     {
-        var spinning = root.Streaks(Blue, 14, 0.14f).AddChild("banshou");
+        var spinning = root.Streaks(Blue, 20, 0.07f).AddChild("banshou");
         spinning.AddPicture("Whirl", RobotProps.Whirl, 1.2f);
         spinning.AddPicture("Spanner", RobotProps.Spanner);
     }
