@@ -104,8 +104,8 @@ internal static class MapScene
         var root = band.AddGroup("Chooser", 0, 122);
         root.LocalScale = new Vector3(ChooserUnit);
         var chooser = root.Add(new SubLevelChoose { selectMain = map });
-        var shelf = root.AddStretched("ImageBG", Panels.Hollow, 0, 0, 1080, 206);
-        (shelf.Object.LocalScale, shelf.Tint) = (new Vector3(1 / ChooserUnit), Palette.Ink.Faded(0.55f));
+        var shelf = root.AddStretched("ImageBG", Panels.Shelf, 0, 0, 1080, 206);
+        shelf.Object.LocalScale = new Vector3(1 / ChooserUnit);
         for (int number = 1; number <= SubLevelChoose.MainLevelButton; number++)
             AddLevelButton(root, number, chooser);
         return chooser;
