@@ -55,7 +55,7 @@ internal static class TitlePanels
         ];
         // Without a page to open, the row of their buttons is left out and the panel closes up around the rest.
         bool anyPage = pages.Any(page => WebAddresses.PageAt(page.Address) is not null);
-        var (height, lift) = anyPage ? (800, 0) : (660, -40);
+        var (height, lift) = anyPage ? (800, 0) : (700, -30);
 
         var panel = canvas.AddPopup("MemberListBg", "About", 1100, height, title.Bt_CloseMemberList, Panels.BlueRibbon);
         title.MemberListBg = panel.Parent!;
