@@ -5,6 +5,9 @@ internal static class Screens
 {
     private static readonly Rect[] Corners = [new(0, 0, 200, 200), new(1720, 880, 1920, 1080)];
 
+    /// <summary>Where the curtain's cloth shows between its hems, its pelmet and its fringe; its folds catch some light.</summary>
+    private static readonly Rect[] CurtainSides = [new(40, 380, 200, 680), new(1720, 380, 1880, 680)];
+
     /// <summary>The two ends of the ribbon over a battle's result panel.</summary>
     private static readonly Rect[] RibbonEnds = [new(680, 840, 720, 880), new(1200, 840, 1240, 880)];
 
@@ -20,9 +23,10 @@ internal static class Screens
     public static bool IsMap(Sight sight, Vector2 levelButton) =>
         sight.Share(Rect.Around(levelButton, new Vector2(24, 24)), IsBlue) > 0.8f;
 
-    /// <summary>The dark curtain with the golden shield.</summary>
+    /// <summary>The dark curtain, with the golden shield in its middle and the gold fringe along its foot.</summary>
     public static bool IsLoading(Sight sight) =>
-        Corners.All(corner => sight.Share(corner, IsDarkPurple) > 0.9f)
+        CurtainSides.All(side => sight.Share(side, IsDarkPurple) > 0.6f)
+        && sight.Share(new Rect(200, 46, 1720, 54), IsGold) > 0.8f
         && sight.Share(new Rect(930, 520, 990, 560), IsGold) > 0.5f;
 
     /// <summary>A battle by day: the sky above the clouds, between the stars and the pause button.</summary>

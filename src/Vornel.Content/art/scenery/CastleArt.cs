@@ -16,7 +16,12 @@ public static partial class CastleArt
     private static readonly (float X, float Y)[] Torches = [(122, 540), (236, 538)];
 
     public static readonly Skeleton Skeleton = new Rig("castle", detail: 1)
-        .Part("Walls", (140, 622), null, () => Group(GroundShadow(130, 622, 170), Keep(), Gatehouse(), Greenery()))
+        .Part(
+            "Walls",
+            (140, 622),
+            null,
+            () => Group(GroundShadow(130, 622, 170), SeaWall(), Keep(), Gatehouse(), Greenery())
+        )
         .Part("Flag", (40, 82), "Walls", () => Inked(5, Form("40,62! 62,57 86,64! 86,98! 62,93 40,100!", Green)))
         .Part("FlagTip", (84, 81), "Flag", FlagTip)
         .Part(
@@ -88,6 +93,44 @@ public static partial class CastleArt
                 Form(Limb("-50,260,9 -8,273,11 38,278,12 86,273,11 126,260,9"), Wood)
             ),
             Each(Windows, at => Window().At(at.X, at.Y))
+        );
+
+    /// <summary>
+    /// The curtain wall that runs down the bank from the keep to the water gate, so that the two stand as one castle.
+    /// Its far end hides behind the keep and its near end behind the water gate; between them show its walk, the
+    /// parapet along it, and the face that it turns to the lanes.
+    /// </summary>
+    private static Mark SeaWall() =>
+        Group(
+            Inked(
+                Form(
+                    "-40,588! 56,588! 78,672 98,756! -40,756!",
+                    Stone,
+                    Masonry(-42, 586, 100, 760),
+                    Shade("-40,588! 56,588! 78,672 98,756! -40,756!", 0.3f)
+                ),
+                Form(
+                    "70,588! 92,672 114,756! 120,806! 98,720 76,636!",
+                    Stone,
+                    Masonry(66, 586, 122, 808),
+                    Shade("60,580! 130,580! 130,820! 60,820!", 0.5f)
+                ),
+                Form("56,588! 70,588! 92,672 114,756! 98,756! 78,672", Stone),
+                Each<(float T, float Width)>(
+                    [(0.12f, 18), (0.36f, 22), (0.58f, 21), (0.84f, 26)],
+                    merlon =>
+                        Form(
+                                RoundBox(-merlon.Width / 2, -merlon.Width, merlon.Width, merlon.Width + 4, 4),
+                                Stone,
+                                Shade(
+                                    RoundBox(merlon.Width / 6, -merlon.Width, merlon.Width / 3, merlon.Width + 4),
+                                    0.4f
+                                )
+                            )
+                            .At(63 + 43 * merlon.T, 590 + 166 * merlon.T)
+                )
+            ),
+            Repeat(12, i => Ivy(22 + 12 * MathF.Sin(i * 1.9f) + i * 2.4f, 748 - i * 9, i + 3))
         );
 
     private static Mark Gatehouse() =>

@@ -36,17 +36,48 @@ internal static class LessonArt
             $"guide {symbol}",
             () =>
                 Group(
-                    Patch(
-                        RoundBox(-510, -Reach - 20, 900, 2 * Reach + 56, 44),
-                        Navy.Line.Faded(0.82f),
-                        4,
-                        Cream.Faded(0.7f)
-                    ),
+                    Slate(-510, -Reach - 20, 900, 2 * Reach + 56),
                     BubbleArt.Round[symbol - 1].Mark.Scaled(1.15f).At(-396, 8),
                     Inked(Form("-30,-12! 2,-12! 2,-30! 38,0! 2,30! 2,12! -30,12!", Gold)).At(-262, 8),
                     Dots(Symbols.OfBubble(symbol))
                 )
         );
+
+    /// <summary>
+    /// A slate in a thin wooden frame with gold studs at its corners. The slate lets a little of the battle show
+    /// through, since a monster in the sky may pass behind it.
+    /// </summary>
+    private static Mark Slate(float left, float top, float width, float height)
+    {
+        var board = RoundBox(left, top, width, height, 40);
+        var rim = RoundBox(left - 18, top - 18, width + 36, height + 36, 56);
+        (float X, float Y)[] studs =
+        [
+            (left + 4, top + 4),
+            (left + width - 4, top + 4),
+            (left + 4, top + height - 4),
+            (left + width - 4, top + height - 4),
+        ];
+        return Group(
+            Fill(rim.At(1, 8), Ink, 0.35f).Blurred(3).Outside(board),
+            Inked(6, Form(rim, Wood).Deep(6)).Outside(board),
+            Fill(board, Linear((0, "#2f3d5c"), (1, "#1c2540")).Along(0, 0, 0.3f, 1), 0.86f),
+            Clipped(board, Line(board.At(0, 5), Ink, 12, 0.45f).Blurred(3)),
+            Line(board, Wood.Line, 4),
+            Each(
+                studs,
+                at =>
+                    Inked(
+                        4,
+                        Form(
+                            Oval(at.X, at.Y, 10),
+                            Gold,
+                            Glint($"{at.X - 6},{at.Y + 1},0 {at.X - 3},{at.Y - 5},2.5 {at.X + 1},{at.Y - 7},0", 0.7f)
+                        )
+                    )
+            )
+        );
+    }
 
     /// <summary>A symbol's path in dots round the origin, from the gold dot where the stroke begins.</summary>
     public static Drawing Trace(string rune) => new($"trace {rune}", () => Dots(Symbols.Of(rune)));

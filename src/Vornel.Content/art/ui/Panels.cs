@@ -15,6 +15,9 @@ public static class Panels
     /// <summary>A hollow pressed into parchment, to hold a row or a figure.</summary>
     public static readonly Drawing Hollow = new("hollow", 120, 120, DrawHollow) { Border = new Vector2(30) };
 
+    /// <summary>A wooden shelf with a sunken board and gold studs, to carry a row of round buttons.</summary>
+    public static readonly Drawing Shelf = new("shelf", 240, 120, DrawShelf) { Border = new Vector2(76, 56) };
+
     /// <summary>A dark slot in a wooden rim, 72 high or more: for counters, bars and toasts.</summary>
     public static readonly Drawing Plaque = new("plaque", 160, 76, DrawPlaque) { Border = new Vector2(40, 36) };
 
@@ -93,6 +96,38 @@ public static class Panels
     {
         var pit = RoundBox(-57, -58, 114, 113, 22);
         return Group(Fill(pit.At(0, 3), "#fffdf2"), Fill(pit, "#cfa87c"), Clipped(pit, Fill(pit.At(1, 5), "#e9cd9f")));
+    }
+
+    private static Mark DrawShelf()
+    {
+        var board = RoundBox(-116, -56, 232, 110, 34);
+        var well = RoundBox(-90, -31, 180, 58, 20);
+        return Group(
+            Fill(board.At(1, 9), Ink, 0.4f).Blurred(2.5f),
+            Inked(
+                7,
+                Form(
+                        board,
+                        Wood,
+                        Brush("-98,-45,0 -20,-47,2.5 62,-45,0", Wood.Light, 0.6f),
+                        Brush("-40,44,0 30,43,2.5 98,45,0", Wood.Shade, 0.6f)
+                    )
+                    .Deep(8)
+            ),
+            Fill(well.At(0, 3), Wood.Light, 0.8f),
+            Fill(well, Linear((0, Mix(Wood.Line, Ink, 0.3f)), (0.5f, Wood.Line), (1, Wood.Shade)).Along(0, 0, 0, 1)),
+            Clipped(well, Line(well.At(0, 4), Ink, 9, 0.4f).Blurred(2)),
+            Line(well, Wood.Line, 3),
+            Each(
+                [(-1, -1), (1, -1), (-1, 1), (1, 1)],
+                side =>
+                    Group(
+                            Inked(4, Form(Oval(0, 0, 9), Gold, Glint("-5,1,0 -3,-4,2.5 1,-6,0", 0.7f))),
+                            Rivet(0, 0, 2.2f)
+                        )
+                        .At(side.Item1 * 103, side.Item2 * 43)
+            )
+        );
     }
 
     private static Mark DrawPlaque()

@@ -157,13 +157,14 @@ internal static class HeroPage
             card.AddLabel($"Name{j}", skill.Name, x + 82, 84, 32, Ui.Gold, align: 0);
             card.AddProse($"Effect{j}", skill.Effect, x + 82, -20, 23, wrap: 250, align: 0);
 
-            var place = tip.Object.AddGroup($"Draw{j}", -225 + j * 450, 0);
-            place.AddLabel("Name", skill.Name, 0, 122, 32, Ui.Gold);
-            var slate = place.AddStretched("Slate", Panels.Hollow, -90, -30, 210, 210);
+            var place = tip.Object.AddGroup($"Draw{j}", (j * 2 - 1) * 230, 0);
+            place.AddLabel("Name", skill.Name, 0, 110, 32, Ui.Gold);
+            var slate = place.AddStretched("Slate", Panels.Hollow, 0, -18, 190, 190);
             slate.Tint = Palette.Navy.Shade;
-            slate.Object.AddImage("Trace", Traces[skill.Rune], 0, 0, 0.6f);
-            place.AddProse("How", "Start at the gold dot. Good once a battle.", 100, -30, 22, wrap: 160);
+            slate.Object.AddImage("Trace", Traces[skill.Rune], 0, 0, 0.52f);
         }
+        // Both skills are drawn the same way, so one line between their slates says how.
+        tip.Object.AddProse("How", "Start at the gold dot. Good once a battle.", 0, -18, 24, wrap: 230);
         AddShop(card, tip.Object);
         tip.Object.BringToFront();
     }

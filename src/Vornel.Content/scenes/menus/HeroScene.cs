@@ -5,7 +5,6 @@ internal static class HeroScene
 {
     private const float PageWidth = 1560;
     private const float PageHeight = 800;
-    private const float BandY = -84;
 
     private static readonly StateMachine Leaving = Menus.Fading(
         "levelhero_out",
@@ -68,10 +67,10 @@ internal static class HeroScene
     /// <summary>The back button, the heroes' faces that choose a page, and the gold, which stays hidden.</summary>
     private static void AddTop(SceneObject band, LevelHeroMain screen, Pager_Controller pager)
     {
-        band.AddIconButton("bt_back", Icons.Back, -868, BandY, screen.ButtonBack, ButtonArt.OrangeRound);
-        band.AddRibbon("Title", "Heroes", 560, BandY - 14, 520, Panels.BlueRibbon);
+        band.AddBackButton(screen.ButtonBack);
+        band.AddRibbon("Title", "Heroes", 560, Menus.BandY - 14, 520, Panels.BlueRibbon);
 
-        var faces = pager.txGroup = band.AddGroup("Faces", -200, BandY);
+        var faces = pager.txGroup = band.AddGroup("Faces", -200, Menus.BandY);
         foreach (var (i, hero) in HeroCards.All.Index())
         {
             var face = faces.AddImage($"tx_{hero.Key}", ButtonArt.BlueRound.Normal, (i - 1.5f) * 140, 0, 0.82f).Object;
@@ -89,7 +88,7 @@ internal static class HeroScene
             screen.sealArray = [.. screen.sealArray, seal];
         }
 
-        screen.goldMainText = band.AddCounter("goldDisplay", Emblems.Coin, "0", 160, BandY);
+        screen.goldMainText = band.AddCounter("goldDisplay", Emblems.Coin, "0", 160, Menus.BandY);
     }
 
     /// <summary>Stars under the pages: the lit one marks the page shown, and a click on one turns to its page.</summary>

@@ -46,8 +46,15 @@ internal static class LobbyScene
         lobby.effectUI = canvas.AddGroup("effectUI").Add(new Particles(Invitation)).Object;
 
         var top = canvas.AddBand("AnchorTopOffset", atTop: true);
-        top.AddIconButton("bt_back", Icons.Back, -868, -84, lobby.Btn_Back, ButtonArt.OrangeRound);
-        lobby.mBtnPaiMing = top.AddIconButton("bt_paiming", Icons.Ranking, 868, -84, null, ButtonArt.PurpleRound);
+        top.AddBackButton(lobby.Btn_Back);
+        lobby.mBtnPaiMing = top.AddIconButton(
+            "bt_paiming",
+            Icons.Ranking,
+            Menus.BandEdge,
+            Menus.BandY,
+            null,
+            ButtonArt.PurpleRound
+        );
         AddEntrance(canvas.AddBand("AnchorBottomOffset", atTop: false), lobby);
         canvas.AddCurtain("blackbg", 2020).Active = false;
 

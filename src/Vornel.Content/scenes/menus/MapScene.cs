@@ -6,8 +6,6 @@ internal static class MapScene
     /// <summary>The chooser counts in units of so many pixels.</summary>
     private const float ChooserUnit = 270;
 
-    private const float BandY = -84;
-
     private static readonly StateMachine Leaving = Menus.Fading(
         "levelselect_out",
         "Level_Scroll_Panel",
@@ -78,20 +76,20 @@ internal static class MapScene
 
     private static void AddTop(SceneObject band, LevelSelectMain map)
     {
-        band.AddIconButton("bt_back", Icons.Back, -868, BandY, map.Bt_Back, ButtonArt.OrangeRound);
-        band.AddCounter("goldDisplay", Emblems.Coin, "0", -620, BandY).Object.Name = "goldText";
+        band.AddBackButton(map.Bt_Back);
+        band.AddCounter("goldDisplay", Emblems.Coin, "0", -620, Menus.BandY).Object.Name = "goldText";
 
         foreach (var (index, key) in XmlHelper.HeroKeys.Index())
         {
-            var button = band.AddPortraitButton(key, (index - 2) * 140, BandY, () => map.ButtonHero(index));
+            var button = band.AddPortraitButton(key, (index - 2) * 140, Menus.BandY, () => map.ButtonHero(index));
             var grey = button.AddImage("Grey", Icons.Lock).Object;
             map.herosGrey = [.. map.herosGrey, grey];
             map.heroSeal = [.. map.heroSeal, button.AddImage("Seal", ControlArt.Tick, 44, -36, 0.7f).Object];
         }
-        var pet = band.AddPortraitButton("dragon", 280, BandY, map.Btn_TouchDragon);
+        var pet = band.AddPortraitButton("dragon", 280, Menus.BandY, map.Btn_TouchDragon);
         map.ef_ui_dragonegg_button = pet.AddGroup("Glitter").Add(new Particles(Glitter)).Object;
 
-        map.giftBtn = band.AddGroup("bt_gift", 760, BandY).Add(new Box(350, 130)).Object;
+        map.giftBtn = band.AddGroup("bt_gift", 760, Menus.BandY).Add(new Box(350, 130)).Object;
         map.giftBtn.Add(new Button(map.Btn_TouchGift));
         map.giftStarText = map.giftBtn.AddCounter("Stars", Emblems.Star, "0/30", -20, 0, 290);
         map.giftStarText.Object.At(-6, 2);
@@ -104,8 +102,8 @@ internal static class MapScene
         var root = band.AddGroup("Chooser", 0, 122);
         root.LocalScale = new Vector3(ChooserUnit);
         var chooser = root.Add(new SubLevelChoose { selectMain = map });
-        var shelf = root.AddStretched("ImageBG", Panels.Hollow, 0, 0, 1080, 206);
-        (shelf.Object.LocalScale, shelf.Tint) = (new Vector3(1 / ChooserUnit), Palette.Ink.Faded(0.55f));
+        var shelf = root.AddStretched("ImageBG", Panels.Shelf, 0, 0, 1080, 206);
+        shelf.Object.LocalScale = new Vector3(1 / ChooserUnit);
         for (int number = 1; number <= SubLevelChoose.MainLevelButton; number++)
             AddLevelButton(root, number, chooser);
         return chooser;

@@ -32,6 +32,16 @@ public static class Menus
         return land;
     }
 
+    /// <summary>The height of the buttons in a top band, below the screen's upper edge.</summary>
+    public const float BandY = -84;
+
+    /// <summary>How far the outermost buttons of a top band stand from the middle.</summary>
+    public const float BandEdge = 868;
+
+    /// <summary>The orange back arrow at the left end of a top band, where every menu screen keeps it.</summary>
+    public static Button AddBackButton(this SceneObject band, Action clicked) =>
+        band.AddIconButton("bt_back", Icons.Back, -BandEdge, BandY, clicked, ButtonArt.OrangeRound);
+
     /// <summary>A group on the middle of the screen's upper or lower edge, which it keeps to.</summary>
     public static SceneObject AddBand(this SceneObject parent, string name, bool atTop) =>
         parent

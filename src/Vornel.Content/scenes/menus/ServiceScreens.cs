@@ -29,6 +29,7 @@ internal static class ServiceScreens
             .Add(new Image(Emblems.Rays) { Zoom = 0.8f, Tint = Ui.Gold })
             .Object.Add<AutoRotation>();
         ranking.AddImage("Trophy", Trophy, 0, 60);
+        ranking.AddStretched("Plate", Panels.Plaque, 0, -160, 440, 150);
         canvas.Add(
             new GameServiceScreens
             {

@@ -46,21 +46,35 @@ internal static class TitlePanels
 
     private static void AddCredits(SceneObject canvas, LevelStartMain title)
     {
-        var panel = canvas.AddPopup("MemberListBg", "About", 1100, 800, title.Bt_CloseMemberList, Panels.BlueRibbon);
-        title.MemberListBg = panel.Parent!;
-        panel.AddFigure(Logo.Skeleton, Logo.Float, 0, 175, 0.55f);
-        panel.AddProse("Made", "Every picture and every note is made by the game itself as it runs.", 0, -15, 30, 760);
-        panel.AddLabel("Heading", "Built with", 0, -125, 30, Ui.Gold);
-        panel.AddProse("Libraries", ".NET  ·  MonoGame  ·  SkiaSharp  ·  SDL  ·  OpenAL Soft", 0, -185, 26);
-
         var addresses = BuildSettings.Addresses;
-        AddPage("bt_policy", "Privacy", -300, addresses.PrivacyPolicy, title.Bt_Policy);
-        AddPage("bt_service", "Terms", 0, addresses.TermsOfService, title.Bt_Service);
-        AddPage("bt_contract", "Contract", 300, addresses.UserContract, title.Bt_Contract);
+        (string Name, string Text, string Address, Action Open)[] pages =
+        [
+            ("bt_policy", "Privacy", addresses.PrivacyPolicy, title.Bt_Policy),
+            ("bt_service", "Terms", addresses.TermsOfService, title.Bt_Service),
+            ("bt_contract", "Contract", addresses.UserContract, title.Bt_Contract),
+        ];
+        // Without a page to open, the row of their buttons is left out and the panel closes up around the rest.
+        bool anyPage = pages.Any(page => WebAddresses.PageAt(page.Address) is not null);
+        var (height, lift) = anyPage ? (800, 0) : (700, -30);
 
-        void AddPage(string name, string text, float x, string address, Action open) =>
-            panel.AddTextButton(name, text, x, -280, open, ButtonArt.BlueBar, 270, 80).Object.Active =
-                WebAddresses.PageAt(address) is not null;
+        var panel = canvas.AddPopup("MemberListBg", "About", 1100, height, title.Bt_CloseMemberList, Panels.BlueRibbon);
+        title.MemberListBg = panel.Parent!;
+        panel.AddFigure(Logo.Skeleton, Logo.Float, 0, 175 + lift, 0.55f);
+        panel.AddProse(
+            "Made",
+            "Every picture and every note is made by the game itself as it runs.",
+            0,
+            -15 + lift,
+            30,
+            760
+        );
+        panel.AddLabel("Heading", "Built with", 0, -125 + lift, 30, Ui.Gold);
+        panel.AddProse("Libraries", ".NET  ·  MonoGame  ·  SkiaSharp  ·  SDL  ·  OpenAL Soft", 0, -185 + lift, 26);
+
+        foreach (var (index, page) in pages.Index())
+            panel
+                .AddTextButton(page.Name, page.Text, (index - 1) * 300, -280, page.Open, ButtonArt.BlueBar, 270, 80)
+                .Object.Active = WebAddresses.PageAt(page.Address) is not null;
     }
 
     /// <summary>The title binds these buttons itself.</summary>

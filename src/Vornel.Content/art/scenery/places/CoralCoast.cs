@@ -115,7 +115,7 @@ internal static class CoralCoast
             ),
             Fill((Shore + -34).Fringe(70, 90), Sand.Shade, 0.45f),
             Outcrop(560, 584, 1),
-            Outcrop(1600, 586, 1.3f),
+            Ledge(1600, 586, 1.3f),
             Conch().At(1130, 586),
             Each<float>([290, 760, 1290, 1800], x => Tuft(x, 584, 1.4f, Fronds.Base)),
             Each<float>(
@@ -150,6 +150,20 @@ internal static class CoralCoast
                 Boulder(0, 0, 1.3f, Bluff),
                 Sponges(-84, 2, 1, Amber),
                 Solid(Puff(76, -12, 30, 17), Fronds.Toward(Lagoon, 0.6f))
+            )
+            .Scaled(size)
+            .At(x, y);
+
+    /// <summary>The far outcrop, grown otherwise than the near one so that the two do not read as a pair.</summary>
+    private static Mark Ledge(float x, float y, float size) =>
+        Group(
+                Fill(Oval(-4, 2, 120, 10), Sand.Shade, 0.6f),
+                Staghorn(-64, -4, 0.7f, Amber),
+                SeaFan(-40, -10, 0.75f, Lilac),
+                Staghorn(34, -12, 1.3f, Rose),
+                Boulder(4, 0, 1, Bluff),
+                Solid(Puff(-18, -6, 26, 14), Fronds.Toward(Lagoon, 0.6f)),
+                Sponges(66, 4, 0.75f, Amber)
             )
             .Scaled(size)
             .At(x, y);

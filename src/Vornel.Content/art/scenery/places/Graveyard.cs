@@ -157,7 +157,7 @@ internal static class Graveyard
             Verge(FarKerb + -4, 30, Turf.Base),
             Verge(NearKerb, 24, Mix(Turf.Base, Turf.Shade, 0.75f)),
             Stonework(Coping.To(Shore + 14), 54, Slate.Toward(Yew.Base, 0.45f)),
-            Each<float>([420, 1010, 1580], x => Drain(x, Shore[x] + 8)),
+            Each<float>([380, 1060, 1540], x => Drain(x, Shore[x] + 8)),
             Fill(Coping.To(Coping + 22), Yew.Shade, 0.35f),
             Line(Coping.Edge, Slate.Shade, 17).Dashed(58, 17),
             Line((Coping + -3).Edge, Slate.Base, 11).Dashed(58, 17),

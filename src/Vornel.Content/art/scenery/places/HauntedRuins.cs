@@ -168,20 +168,32 @@ internal static class HauntedRuins
             )
             .At(x, y);
 
+    /// <summary>
+    /// One of the steps down to the water: a lit tread over a shaded riser of blocks, chipped here and there, with a
+    /// tuft of dead grass in some joints. Lower steps take more of the water's colour.
+    /// </summary>
     private static Mark Step(int index)
     {
         var edge = TopStep + index * 30;
         var stone = Flags.Toward(Lake.Shade, 0.14f * index + 0.1f);
         return Group(
-            Wash(edge.To(edge + 34), stone.Line, stone.Shade),
-            Fill((edge + 19).To(edge + 31), stone.Base),
-            Line(edge.Edge, stone.Light, 3, 0.7f),
+            Wash(edge.To(edge + 34), Mix(stone.Base, stone.Shade, 0.3f), stone.Shade),
+            Fill(edge.To(edge + 10), Mix(stone.Light, stone.Base, 0.45f)),
+            Line((edge + 10).Edge, stone.Light, 2.5f, 0.55f),
+            Line((edge + 31).Edge, stone.Line, 3, 0.6f),
             edge.Along(
-                130,
+                70 + index * 13,
                 (x, y, t) =>
-                    t > 0.75f
-                        ? Fill("-16,-3! 20,-3! 10,9! -4,13!", stone.Line).At(x, y)
-                        : Line(Open((x, y), (x + 6 * t, y + 19)), stone.Line)
+                    t switch
+                    {
+                        > 0.86f => Fill(
+                            $"{x - 16},{y + 9}! {x + 18},{y + 9}! {x + 9},{y + 16}! {x - 5},{y + 19}!",
+                            stone.Shade,
+                            0.9f
+                        ),
+                        > 0.72f => Tuft(x, y + 12, 0.35f + t * 0.2f, Briar.Light.Faded(0.8f)),
+                        _ => Line(Open((x, y + 12), (x + 3 * t, y + 30)), stone.Line, 2.2f, 0.8f),
+                    }
             )
         );
     }

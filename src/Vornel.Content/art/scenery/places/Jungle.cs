@@ -205,11 +205,12 @@ internal static class Jungle
             Creeper(42, -120, 70, Leaves)
         );
 
-    private static Mark Hibiscus(float x, float y) =>
+    private static Mark Hibiscus(float x, float y, float size = 1) =>
         Group(
                 Repeat(5, i => Fill(Oval(0, -9, 7, 9), i < 3 ? "#ff5f7c" : "#ff8f8c").Turned(i * 72 + x)),
                 Disc(0, 0, 4, "#ffe070")
             )
+            .Scaled(size)
             .At(x, y);
 
     private static Mark Track()
@@ -235,9 +236,16 @@ internal static class Jungle
             Verge(NearVerge, 22, Mix(turf.Base, turf.Shade, 0.7f)),
             EarthBank(Lip, Tones("#d88c64", "#a85c48", "#6f3c40"), turf),
             Lip.Along(150, (x, y, t) => Creeper(x, y + 6, 30 + 26 * t, turf)),
-            Each<float>(
-                [280, 700, 1010, 1420, 1800],
-                x => Group(BroadLeaves(x, Lip[x] + 12, 0.5f, Leaves), Hibiscus(x + 30, Lip[x] - 8))
+            Each<(float X, float Size, int Flowers)>(
+                [(250, 0.44f, 1), (660, 0.58f, 2), (1010, 0.4f, 0), (1440, 0.54f, 1), (1790, 0.46f, 2)],
+                plant =>
+                    Group(
+                        BroadLeaves(plant.X, Lip[plant.X] + 12, plant.Size, Leaves),
+                        Repeat(
+                            plant.Flowers,
+                            i => Hibiscus(plant.X + 30 - i * 58, Lip[plant.X] - 8 - i * 14, 1 - i * 0.2f)
+                        )
+                    )
             )
         );
     }

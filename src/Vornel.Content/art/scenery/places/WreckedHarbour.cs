@@ -151,6 +151,9 @@ internal static class WreckedHarbour
         );
     }
 
+    // The piles under the near edge of the pier, driven at uneven steps so that they do not read as a fence.
+    private static readonly float[] NearPiles = [-40, 138, 344, 520, 716, 938, 1112, 1296, 1506, 1700, 1884, 2060];
+
     private static Mark Pier() =>
         Group(
             Strewn(22, new Rect(800, 516, 1200, 530), (x, y, t) => Fill(Puff(x, y, 22 + 22 * t, 5, 7), Foam, 0.6f)),
@@ -158,7 +161,15 @@ internal static class WreckedHarbour
             Boulder(1190, 530, 2, Reef),
             Boulder(1270, 534, 1, Reef),
             Wash(NearEdge.To(870), "#141834", "#1c3c58"),
-            Repeat(11, i => Line("M0 0L190 84M190 0L0 84", Timber.Shade, 9).At(i * 190 - 40, 764)),
+            Repeat(
+                NearPiles.Length - 1,
+                i =>
+                    Line(
+                        $"M{NearPiles[i]} 764L{NearPiles[i + 1]} 848M{NearPiles[i + 1]} 764L{NearPiles[i]} 848",
+                        Timber.Shade,
+                        9
+                    )
+            ),
             Repeat(11, i => Pile(i * 190 - 40, 552 + i * 7 % 16, 590, 17)),
             Repeat(10, i => i is 4 or 7 ? Nothing : Line("0,0 95,16 190,0", "#a8987c", 3.5f).At(i * 190 - 40, 562)),
             Fill(FarEdge.To(NearEdge + 18), Timber.Shade),
@@ -174,7 +185,7 @@ internal static class WreckedHarbour
             Barrel(1560, 598, 0.9f),
             Barrel(1606, 600, 0.75f),
             Anchor().Turned(16).At(1740, 604),
-            Repeat(11, i => Pile(i * 190 - 40, NearEdge[i * 190 - 40] - 8 - i * 5 % 12, 866, 30))
+            Each(NearPiles.Index(), pile => Pile(pile.Item, NearEdge[pile.Item] - 8 - pile.Index * 5 % 12, 866, 30))
         );
 
     private static Mark Plank(int index)
