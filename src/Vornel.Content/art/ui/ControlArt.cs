@@ -21,17 +21,6 @@ public static class ControlArt
             )
     );
 
-    public static readonly Drawing TickBox = new(
-        "tick box",
-        84,
-        84,
-        () =>
-            Group(
-                Inked(6, Form(RoundBox(-36, -36, 72, 72, 20), Wood).Deep(5)),
-                Patch(RoundBox(-25, -26, 50, 50, 11), Linear("#1f1438", "#372858", "#372858"), 3, Wood.Line)
-            )
-    );
-
     public static readonly Drawing Tick = new(
         "tick",
         96,
