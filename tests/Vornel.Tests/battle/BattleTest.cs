@@ -49,6 +49,14 @@ public abstract class BattleTest : IDisposable
         WaitForCurtain();
     }
 
+    /// <summary>Enters a main level with neither its story nor its waves, for monsters of the test's own choosing.</summary>
+    protected void StartAlone(int level)
+    {
+        var battle = Game.EnterLevel(level);
+        (battle.isStoryOver, battle.isPauseCreate) = (true, true);
+        WaitForCurtain();
+    }
+
     /// <summary>Enters a sub-level with its own monsters and these waves.</summary>
     protected void StartWaves(int level, params (int MonsterID, float Delay, float Speed)[] waves)
     {
