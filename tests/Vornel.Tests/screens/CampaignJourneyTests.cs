@@ -15,7 +15,7 @@ public sealed class CampaignJourneyTests : IDisposable
     public void AFirstLaunchGoesThroughEveryStopAndTheStarGiftsIntoTheEndlessBattle()
     {
         game.EnterTitle();
-        Press("bt_start");
+        game.ClickThrough("bt_start");
         Assert.Equal("LevelSelect", game.Scenes.Current);
 
         HashSet<int> won = [];
@@ -26,7 +26,7 @@ public sealed class CampaignJourneyTests : IDisposable
             Assert.True(report.Outcome == Outcome.Won, $"level {level}: {report}");
             won.Add(level);
             game.Wait(4);
-            Press("Bt_Back");
+            game.ClickThrough("Bt_Back");
             Assert.Equal("LevelSelect", game.Scenes.Current);
         }
 
@@ -35,15 +35,15 @@ public sealed class CampaignJourneyTests : IDisposable
 
         foreach (int gift in (int[])[1, 2, 3])
         {
-            Press("bt_gift");
+            game.ClickThrough("bt_gift");
             Assert.True(Save.dic_GuideInfo[$"stargift{gift}"].isDone, $"gift {gift}");
         }
         Assert.Null(game.Scenes.FindNamed("bt_gift"));
 
         TurnTo(0);
-        Press("Stop0");
+        game.ClickThrough("Stop0");
         Assert.Equal("LevelEndLess", game.Scenes.Current);
-        Press("bt_enter");
+        game.ClickThrough("bt_enter");
         game.WaitUntil(() => game.Scenes.Current == "Level0", limit: 10);
         Assert.Equal(Outcome.Lost, game.PlayOut(Ability.Idle).Outcome);
     }
@@ -66,7 +66,7 @@ public sealed class CampaignJourneyTests : IDisposable
     {
         var (stop, button) = PlaceOf(level);
         TurnTo(stop);
-        Press(button == SubLevelChoose.MainLevelButton ? $"Stop{stop}" : $"bt_sub{button}");
+        game.ClickThrough(button == SubLevelChoose.MainLevelButton ? $"Stop{stop}" : $"bt_sub{button}");
         game.WaitUntil(
             () => game.Scenes.Current is not ("LevelSelect" or "LevelLoading"),
             limit: 10,
@@ -78,12 +78,6 @@ public sealed class CampaignJourneyTests : IDisposable
     private void TurnTo(int stop)
     {
         while (Carousel.CurrentIndex != stop)
-            Press(Carousel.CurrentIndex < stop ? "bt_right" : "bt_left");
-    }
-
-    private void Press(string control)
-    {
-        game.Click(control);
-        game.Wait(2);
+            game.ClickThrough(Carousel.CurrentIndex < stop ? "bt_right" : "bt_left");
     }
 }

@@ -18,7 +18,7 @@ public sealed class HeroTests : IDisposable
     [Fact]
     public void TheMapsHeroButtonOpensThatPageAndBackReturnsOnceTheScreenHasFaded()
     {
-        EnterFromMap("bt_robot");
+        game.EnterHeroScreen("bt_robot");
         Assert.Equal((2, "robot"), (Pager.CurrentIndex, ShownPages));
 
         List<string> opened = [];
@@ -33,7 +33,7 @@ public sealed class HeroTests : IDisposable
     [Fact]
     public void PageButtonsGoAtTheEndsAndTheFacesAndStarsChooseAPage()
     {
-        EnterFromMap("bt_archer");
+        game.EnterHeroScreen("bt_archer");
         (string Control, int Page)[] steps =
         [
             ("next", 1),
@@ -65,7 +65,7 @@ public sealed class HeroTests : IDisposable
     [InlineData("bt_saber", -300, 3)]
     public void ADragTurnsOnePageAtMostTheWayItWent(string face, float pixels, int page)
     {
-        EnterFromMap(face);
+        game.EnterHeroScreen(face);
         var from = HeadlessGame.CentreOf(game.Scenes.Named("ScrollerPanel"));
         game.Drag(from, from + new Vector2(pixels, 0));
         game.Wait(1.5f);
@@ -78,7 +78,7 @@ public sealed class HeroTests : IDisposable
     [Fact]
     public void AChosenHeroIsSavedSealedAndFoundAfterARestart()
     {
-        EnterFromMap("bt_robot");
+        game.EnterHeroScreen("bt_robot");
         var robot = UseToggle("robot");
         game.Click(robot.Object);
         Assert.Equal(("robot", "bt_heroChange"), (Save.useHero, Buttons.Clip?.Name));
@@ -153,7 +153,7 @@ public sealed class HeroTests : IDisposable
     public void ABuyButtonTakesOnlyATapAndNoGoldBuysWhatItCannotPay(string hero, string card, float moved, string clip)
     {
         Save.ChangeNodeAttribute(hero, card == "bt_weapon_card" ? "weapon" : "skill", "false");
-        EnterFromMap($"bt_{hero}");
+        game.EnterHeroScreen($"bt_{hero}");
         var buy = Page(hero).Child(card).Child("bt_buy");
         buy.Active = true;
         game.Click("next");
@@ -178,16 +178,6 @@ public sealed class HeroTests : IDisposable
     {
         game.EnterTitle();
         game.Open("LevelHero");
-        game.Wait(1.5f);
-    }
-
-    private void EnterFromMap(string face)
-    {
-        game.EnterTitle();
-        game.Click("bt_start");
-        game.Wait(2);
-        game.Click(face);
-        game.WaitUntil(() => game.Scenes.Current == "LevelHero");
         game.Wait(1.5f);
     }
 

@@ -16,9 +16,7 @@ public sealed class JourneyTests : IDisposable
     public void APlayerWhoPicksAHeroAndThePetAndWinsFindsItAllAsLeftAfterARestart()
     {
         Save.ChangeNodeAttribute("level", "number", "1");
-        game.EnterTitle();
-        game.Click("bt_setting");
-        game.Wait(0.3f);
+        game.OpenSettings();
         game.Click("bt_sound");
         game.Click("bt_setting");
         Leave("bt_start", "LevelSelect");

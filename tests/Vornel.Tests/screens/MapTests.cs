@@ -27,7 +27,7 @@ public sealed class MapTests : IDisposable
     [InlineData(10, 9, "Stop9", 9)]
     public void OnlyWhatIsOpenLeadsToItsLevel(int progress, int stop, string control, int? level)
     {
-        Enter(progress, stop);
+        game.EnterMap(progress, stop);
         game.Click(control);
         for (int frame = 0; frame < Clock.FramesPerSecond && game.Scenes.Current == "LevelSelect"; frame++)
             game.Step();
@@ -39,7 +39,7 @@ public sealed class MapTests : IDisposable
     [Fact]
     public void TheButtonsRiseEvenWhenTheCarouselOpensOnItsTarget()
     {
-        Enter(progress: 1, stop: 1);
+        game.EnterMap(progress: 1, stop: 1);
 
         Assert.Equal(["1-1", "1-2", "1-3"], LevelButtons.Select(button => button.Child("Text").Get<Label>().Text));
         Assert.All(LevelButtons, button => Assert.Equal(0, button.LocalPosition.Y));
@@ -48,7 +48,7 @@ public sealed class MapTests : IDisposable
     [Fact]
     public void TheEndlessStopHasNoLevelButtonsAndOpensTheLobby()
     {
-        Enter(progress: 3, stop: 0);
+        game.EnterMap(progress: 3, stop: 0);
         Assert.Empty(LevelButtons);
         game.Scenes.Named("Chooser").Get<SubLevelChoose>().ChooseSubLevel(3);
         game.Wait(1);
@@ -70,7 +70,7 @@ public sealed class MapTests : IDisposable
     [InlineData(200, 3)]
     public void ADragMovesOneStopMoreThanItsLengthAndEntersNothing(float pixels, int stop)
     {
-        Enter(progress: 9, stop: 4);
+        game.EnterMap(progress: 9, stop: 4);
         var from = HeadlessGame.CentreOf(game.Scenes.Named("Stop4"));
         game.Drag(from, from + new Vector2(pixels, 0));
         game.Wait(2);
@@ -82,7 +82,7 @@ public sealed class MapTests : IDisposable
     [Fact]
     public void ArrowsAndSidePanelsMoveTheCarouselAndAnArrowGoesAtItsEnd()
     {
-        Enter(progress: 9, stop: 1);
+        game.EnterMap(progress: 9, stop: 1);
         var steps = new[] { ("bt_left", 0), ("Stop1", 1), ("bt_right", 2), ("Stop1", 1), ("bt_left", 0) };
         foreach (var (control, stop) in steps.Concat(Enumerable.Range(1, 9).Select(stop => ("bt_right", stop))))
         {
@@ -102,7 +102,7 @@ public sealed class MapTests : IDisposable
             int level in Enumerable.Range(1, 9).SelectMany(stop => new[] { stop, stop * 1000 + 3, stop * 1000 + 4 })
         )
             Save.ChangeNodeAttribute($"level{level}", "star", "3");
-        Enter(progress: 9, stop: 1);
+        game.EnterMap(progress: 9, stop: 1);
 
         (string Toast, string Counter)[] taps =
         [
@@ -122,7 +122,7 @@ public sealed class MapTests : IDisposable
     [Fact]
     public void ThePetSwitchSavesAndItsPanelCloses()
     {
-        Enter(progress: 0, stop: 1);
+        game.EnterMap(progress: 0, stop: 1);
         game.Click("bt_dragon");
         game.Wait(0.5f);
         foreach (string pet in new[] { "dragon", "" })
@@ -137,7 +137,7 @@ public sealed class MapTests : IDisposable
     [Fact]
     public void TheFirstWayOutHolds()
     {
-        Enter(progress: 0, stop: 1);
+        game.EnterMap(progress: 0, stop: 1);
         game.Click("bt_back");
         game.Click("bt_robot");
         game.WaitUntil(() => game.Scenes.Current != "LevelSelect");
@@ -148,19 +148,10 @@ public sealed class MapTests : IDisposable
     [Fact]
     public void TheBackKeyLeavesForTheTitle()
     {
-        Enter(progress: 0, stop: 1);
+        game.EnterMap(progress: 0, stop: 1);
         game.Press(Key.Escape);
         game.Wait(0.5f);
 
         Assert.Equal("LevelStart", game.Scenes.Current);
-    }
-
-    private void Enter(int progress, int stop)
-    {
-        Save.ChangeNodeAttribute("level", "number", progress.ToString());
-        Save.ChangeNodeAttribute("lastchoosemainlevel", "lastchoosemainlevel", stop.ToString());
-        game.EnterTitle();
-        game.Click("bt_start");
-        game.Wait(2);
     }
 }

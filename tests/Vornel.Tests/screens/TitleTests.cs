@@ -43,12 +43,12 @@ public sealed class TitleTests : IDisposable
     [Fact]
     public void TheSoundSwitchSilencesTheTitleAndOutlastsARestart()
     {
-        OpenSettings();
+        game.OpenSettings();
         game.Click("bt_sound");
         Assert.Empty(Playing);
 
         game.Restart();
-        OpenSettings();
+        game.OpenSettings();
         Assert.Empty(Playing);
         Assert.Same(
             game.Runtime.Assets.Load<Picture>("Sprite/bg_sound_close"),
@@ -91,7 +91,7 @@ public sealed class TitleTests : IDisposable
     {
         XmlHelper.GetInstance().ChangeNodeAttribute("level1", "crown", "true");
         XmlHelper.GetInstance().ChangeNodeAttribute("level2", "crown", "true");
-        OpenSettings();
+        game.OpenSettings();
         game.Click("bt_achievement");
 
         Assert.Equal(11, game.Scenes.Named("Achievements").AllBelow<Slider>().Count());
@@ -109,7 +109,7 @@ public sealed class TitleTests : IDisposable
             PrivacyPolicy = "https://example.org/privacy",
             TermsOfService = "file:///bin/sh",
         };
-        OpenSettings();
+        game.OpenSettings();
         game.Click("bt_members");
         Assert.Null(game.Scenes.FindNamed("bt_service"));
         Assert.Null(game.Scenes.FindNamed("bt_contract"));
@@ -157,12 +157,5 @@ public sealed class TitleTests : IDisposable
         game.Click("yes");
         Assert.Equal(7, answer);
         Assert.Null(game.Scenes.FindNamed("Question"));
-    }
-
-    private void OpenSettings()
-    {
-        game.EnterTitle();
-        game.Click("bt_setting");
-        game.Wait(0.3f);
     }
 }
