@@ -111,14 +111,14 @@ public sealed class EndlessSkillTests : EndlessTest
     }
 
     [Theory]
-    [InlineData(false, false, "20001")]
-    [InlineData(true, false, "20002")]
-    public void TreasureRechargesASpentSkill(bool damage, bool control, string rune)
+    [InlineData(false, "20001")]
+    [InlineData(true, "20002")]
+    public void TreasureRechargesASpentSkill(bool damage, string rune)
     {
         StartQuiet();
         var (hero, skill) = (Level.selectHeroScr, HeroSkill.Of(rune)!);
         var icon = Widget(Hud + (skill.IsControl ? "SkillIcon/Skill_Controll" : "SkillIcon/Skill_Damage"));
-        (hero.isCanDamageSkill, hero.isCanControllSkill, icon.Active) = (damage, control, false);
+        (hero.isCanDamageSkill, hero.isCanControllSkill, icon.Active) = (damage, false, false);
 
         Kill(0, Monster.TreasureTemplate);
         Assert.Equal(rune, Active("FX_skilleffect").Single().Get<Boss_daobaozhe_jinbi>().mSkillIconName);
