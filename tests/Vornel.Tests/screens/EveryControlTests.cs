@@ -10,7 +10,7 @@ public sealed class EveryControlTests : BattleTest
 
     private readonly List<string> opened = [];
 
-    private int Stop => Game.Scenes.Named("Level_Scroll_Panel").Get<LevelSelect_Scroller>().CurrentIndex;
+    private int Stop => Game.Carousel().CurrentIndex;
 
     private int Page => Game.Scenes.Named("ScrollerPanel").Get<Pager_Controller>().CurrentIndex;
 

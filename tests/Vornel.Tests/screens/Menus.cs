@@ -3,6 +3,10 @@ namespace Vornel.Tests;
 /// <summary>The ways through the menus that the screen tests take, clicked as a player clicks them.</summary>
 internal static class Menus
 {
+    /// <summary>The map's carousel of stops.</summary>
+    public static LevelSelect_Scroller Carousel(this HeadlessGame game) =>
+        game.Scenes.Named("Level_Scroll_Panel").Get<LevelSelect_Scroller>();
+
     /// <summary>Clicks each control in turn, and gives each two seconds to play out what it opens.</summary>
     public static void ClickThrough(this HeadlessGame game, params string[] controls)
     {

@@ -47,7 +47,7 @@ public sealed class EndlessJourneyTests : EndlessTest
     private LevelEndLess WalkToLobby()
     {
         Game.ClickThrough("bt_start");
-        var carousel = Game.Scenes.Named("Level_Scroll_Panel").Get<LevelSelect_Scroller>();
+        var carousel = Game.Carousel();
         for (int stop = carousel.CurrentIndex; stop > 0; stop--)
             Game.ClickThrough("bt_left");
         Game.ClickThrough("Stop0");
