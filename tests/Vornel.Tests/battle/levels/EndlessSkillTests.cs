@@ -85,10 +85,16 @@ public sealed class EndlessSkillTests : EndlessTest
         StartQuiet(chosen);
         LaunchAll();
         var monster = Spawn([1, 2, 3, 4, 5, 6, 7, 8], x: 2, speed: 0.05f);
+        bool cast = false;
+        Game.Stepped += () =>
+            cast |= Game.Scenes.Objects.Any(thing =>
+                thing.Components.Any(effect => effect is HeroEffect or SlowMotion && effect.IsRunning)
+            );
         Game.Draw(rune);
         Game.WaitUntil(() => Guest() is null, 12);
         Game.Wait(12);
 
+        Assert.True(cast, "The guest's skill never took effect.");
         Assert.Equal(1, Game.Clock.Scale);
         Assert.True(DCGesture.instance.GetGestureEnable());
         Assert.Equal(0.05f, monster.MonsterSpeed, 1e-3);
