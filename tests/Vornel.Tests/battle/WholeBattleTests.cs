@@ -100,7 +100,7 @@ public class WholeBattleTests : BattleTest
     private Monster PressHard(int bubbles)
     {
         var monster = Spawn([.. Enumerable.Range(1, bubbles)], x: -1.5f, speed: 0.3f);
-        Game.Stepped += new SimulatedPlayer(Game.Hand, Ability.Expert, seed: 1).Step;
+        PlayAlong();
         return monster;
     }
 }
