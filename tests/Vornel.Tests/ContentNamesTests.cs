@@ -152,13 +152,10 @@ public sealed class ContentNamesTests : IDisposable
 
         private void Take(IAsset asset, List<SceneObject> roots)
         {
-            switch (asset)
-            {
-                case Template template:
-                    Templates.Add(template.Name);
-                    roots.Add(template.Specimen);
-                    break;
-            }
+            if (asset is not Template template)
+                return;
+            Templates.Add(template.Name);
+            roots.Add(template.Specimen);
         }
     }
 }

@@ -49,6 +49,14 @@ public abstract class BattleTest : IDisposable
         WaitForCurtain();
     }
 
+    /// <summary>Enters a main level with neither its story nor its waves, for monsters of the test's own choosing.</summary>
+    protected void StartAlone(int level)
+    {
+        var battle = Game.EnterLevel(level);
+        (battle.isStoryOver, battle.isPauseCreate) = (true, true);
+        WaitForCurtain();
+    }
+
     /// <summary>Enters a sub-level with its own monsters and these waves.</summary>
     protected void StartWaves(int level, params (int MonsterID, float Delay, float Speed)[] waves)
     {
@@ -72,20 +80,29 @@ public abstract class BattleTest : IDisposable
 
     protected void WaitForCurtain() => Game.WaitUntil(() => !Widget("throughMask").Active);
 
-    /// <summary>Puts a monster with exactly these symbols on the land lane, and lets it notice the screen.</summary>
+    /// <summary>Puts a monster with exactly these symbols on a lane, the land's unless told, and lets it notice the screen.</summary>
     protected Monster Spawn(
         int[] symbols,
         float x = 1,
         float speed = 0,
         int method = BubbleMethod.Pyramid,
-        string template = Walker
+        string template = Walker,
+        SceneObject? lane = null
     )
     {
-        var place = Level.MonsterCreater_land.Position with { X = x };
+        var place = (lane ?? Level.MonsterCreater_land).Position with { X = x };
         var monster = ObjectPool.Spawn(template, place, TemplateKind.Monster).Get<Monster>();
         monster.Enlist(symbols, method, speed, mayCarrySpecial: false);
         Game.Step();
         return monster;
+    }
+
+    /// <summary>Has a simulated player, an expert unless told, play along from the next frame on, until its step is taken off.</summary>
+    protected Action PlayAlong(Ability? ability = null)
+    {
+        var player = new SimulatedPlayer(Game.Hand, ability ?? Ability.Expert, seed: 1);
+        Game.Stepped += player.Step;
+        return player.Step;
     }
 
     /// <summary>Draws the symbols of these numbers, one stroke after another.</summary>

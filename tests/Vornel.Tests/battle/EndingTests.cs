@@ -66,7 +66,7 @@ public class EndingTests : BattleTest
     [InlineData(0, 1)]
     [InlineData(9, 10)]
     [InlineData(10, 9)]
-    public void AnyWinMovesTheProgressOn(int before, int after)
+    public void AnyWinMovesTheProgressOnOrBackToTheLastStop(int before, int after)
     {
         Saved.ChangeNodeAttribute("level", "number", $"{before}");
         Win(1003);

@@ -48,9 +48,7 @@ public class WholeBattleTests : BattleTest
     public void APlayerWhoIsPressedHardUsesASkill()
     {
         StartEmpty();
-        Spawn([1, 2, 3, 4, 5, 6], x: -1.5f, speed: 0.3f);
-        var player = new SimulatedPlayer(Game.Hand, Ability.Expert, seed: 1);
-        Game.Stepped += player.Step;
+        PressHard(bubbles: 6);
         Game.WaitUntil(() => !Level.selectHeroScr.isCanDamageSkill, limit: 1);
     }
 
@@ -60,9 +58,7 @@ public class WholeBattleTests : BattleTest
         StartEmpty(pet: true);
         for (int i = 0; i < 8; i++)
             Level.select_Pet!.AddEnergy();
-        Spawn([1, 2, 3, 4, 5, 6], x: -1.5f, speed: 0.3f);
-        var player = new SimulatedPlayer(Game.Hand, Ability.Expert, seed: 1);
-        Game.Stepped += player.Step;
+        PressHard(bubbles: 6);
         Game.WaitUntil(() => !Level.select_Pet!.bCouldSuperSkill, limit: 1);
         Assert.True(Level.selectHeroScr.isCanDamageSkill);
     }
@@ -72,9 +68,7 @@ public class WholeBattleTests : BattleTest
     {
         StartEmpty("saber");
         Level.selectHeroScr.isCanDamageSkill = false;
-        var monster = Spawn([1, 2, 3, 4, 5, 6, 7, 8, 9, 10], x: -1.5f, speed: 0.3f);
-        var player = new SimulatedPlayer(Game.Hand, Ability.Expert, seed: 1);
-        Game.Stepped += player.Step;
+        var monster = PressHard(bubbles: 10);
         Game.WaitUntil(() => !Level.selectHeroScr.isCanControllSkill, limit: 1);
 
         // The hammer's first swing comes by itself; every other is a tap.
@@ -100,5 +94,13 @@ public class WholeBattleTests : BattleTest
         Assert.Equal(cameraZ, Game.Scenes.MainCamera.Object.Position.Z);
         Assert.Equal(BattleScene.LandDepth, Level.screenRangeMax.Z, 0.001f);
         Assert.Equal(Outcome.Won, Game.PlayOut(Ability.Expert).Outcome);
+    }
+
+    /// <summary>Brings a monster of so many bubbles in close, and has an expert play against it.</summary>
+    private Monster PressHard(int bubbles)
+    {
+        var monster = Spawn([.. Enumerable.Range(1, bubbles)], x: -1.5f, speed: 0.3f);
+        PlayAlong();
+        return monster;
     }
 }

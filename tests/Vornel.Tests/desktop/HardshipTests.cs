@@ -37,13 +37,17 @@ public sealed class HardshipTests
         void Keep(LogLevel level, string line) => warnings.Add(line);
 
         Log.Written += Keep;
-        using (var screenshots = new Screenshots())
+        try
         {
+            using var screenshots = new Screenshots();
             screenshots.Request(Path.Combine(notAFolder, "lost.png"));
             screenshots.Request(Path.Combine(folder.FullName, "kept.png"));
             screenshots.Save(new Snapshot([0, 0, 0, 255], 1, 1));
         }
-        Log.Written -= Keep;
+        finally
+        {
+            Log.Written -= Keep;
+        }
 
         Assert.Contains("lost.png was not saved", Assert.Single(warnings));
         Assert.True(File.Exists(Path.Combine(folder.FullName, "kept.png")));

@@ -13,10 +13,15 @@ public class PackingTests
             {
                 var packer = new SkylinePacker(128);
                 var taken = new bool[128, 128];
-                foreach (var (width, height) in sizes)
+                foreach (var (i, (width, height)) in sizes.Index())
                 {
+                    // Any three stand side by side on the empty floor, so a refusal of one of them is a lie.
                     if (!packer.TryPlace(width, height, out int left, out int top))
+                    {
+                        Assert.True(i >= 3, $"Rectangle {i} was refused on a page with room for it.");
                         continue;
+                    }
+                    Assert.True(left >= 0 && top >= 0 && left + width <= 128 && top + height <= 128);
                     for (int x = left; x < left + width; x++)
                     for (int y = top; y < top + height; y++)
                         Assert.True(taken[x, y] = !taken[x, y]);

@@ -5,15 +5,7 @@ public sealed class StrokeTrailTests : IDisposable
     private readonly HeadlessGame game = new();
     private drawGesture gesture = null!;
 
-    public StrokeTrailTests() =>
-        game.Open(scene =>
-        {
-            var camera = scene
-                .Add("UICamera")
-                .At(0, 0, -10)
-                .Add(new Camera { Orthographic = true, Shows = Layer.Interface });
-            gesture = scene.AddGesture(scene.Add("Canvas").Add(new Canvas(camera)));
-        });
+    public StrokeTrailTests() => game.Open(scene => gesture = scene.AddGesture(scene.AddCanvas().Get<Canvas>()));
 
     private IEnumerable<SceneObject> Trails => game.Scenes.Objects.Where(o => o.Active && o.Find<Trail>() is not null);
 

@@ -1,33 +1,25 @@
 namespace Vornel.Tests;
 
 /// <summary>One saved game, played by pointer alone from the first launch to the endless battle.</summary>
-public sealed class CampaignJourneyTests : IDisposable
+public sealed class CampaignJourneyTests : ScreenTest
 {
-    private readonly HeadlessGame game = new();
-
-    private static XmlHelper Save => XmlHelper.GetInstance();
-
-    private LevelSelect_Scroller Carousel => game.Scenes.Named("Level_Scroll_Panel").Get<LevelSelect_Scroller>();
-
-    public void Dispose() => game.Dispose();
-
     [Fact]
     public void AFirstLaunchGoesThroughEveryStopAndTheStarGiftsIntoTheEndlessBattle()
     {
-        game.EnterTitle();
-        Press("bt_start");
-        Assert.Equal("LevelSelect", game.Scenes.Current);
+        Game.EnterTitle();
+        Game.ClickThrough("bt_start");
+        Assert.Equal("LevelSelect", Game.Scenes.Current);
 
         HashSet<int> won = [];
         while (Campaign.Levels.FirstOrDefault(level => !won.Contains(level) && IsOpen(level)) is > 0 and var level)
         {
             Enter(level);
-            var report = game.PlayOut(Ability.Expert, seed: level);
+            var report = Game.PlayOut(Ability.Expert, seed: level);
             Assert.True(report.Outcome == Outcome.Won, $"level {level}: {report}");
             won.Add(level);
-            game.Wait(4);
-            Press("Bt_Back");
-            Assert.Equal("LevelSelect", game.Scenes.Current);
+            Game.Wait(4);
+            Game.ClickThrough("Bt_Back");
+            Assert.Equal("LevelSelect", Game.Scenes.Current);
         }
 
         Assert.Equal(Campaign.Levels.Order(), won.Order());
@@ -35,20 +27,20 @@ public sealed class CampaignJourneyTests : IDisposable
 
         foreach (int gift in (int[])[1, 2, 3])
         {
-            Press("bt_gift");
-            Assert.True(Save.dic_GuideInfo[$"stargift{gift}"].isDone, $"gift {gift}");
+            Game.ClickThrough("bt_gift");
+            Assert.True(Saved.dic_GuideInfo[$"stargift{gift}"].isDone, $"gift {gift}");
         }
-        Assert.Null(game.Scenes.FindNamed("bt_gift"));
+        Assert.Null(Game.Scenes.FindNamed("bt_gift"));
 
         TurnTo(0);
-        Press("Stop0");
-        Assert.Equal("LevelEndLess", game.Scenes.Current);
-        Press("bt_enter");
-        game.WaitUntil(() => game.Scenes.Current == "Level0", limit: 10);
-        Assert.Equal(Outcome.Lost, game.PlayOut(Ability.Idle).Outcome);
+        Game.ClickThrough("Stop0");
+        Assert.Equal("LevelEndLess", Game.Scenes.Current);
+        Game.ClickThrough("bt_enter");
+        Game.WaitUntil(() => Game.Scenes.Current == "Level0", limit: 10);
+        Assert.Equal(Outcome.Lost, Game.PlayOut(Ability.Idle).Outcome);
     }
 
-    private static bool Crowned(int stop) => Save.dic_levelInfo[$"level{stop}"].crown;
+    private static bool Crowned(int stop) => Saved.dic_levelInfo[$"level{stop}"].crown;
 
     private static (int Stop, int Button) PlaceOf(int level) =>
         level < LevelMain.LevelsPerStop
@@ -58,17 +50,17 @@ public sealed class CampaignJourneyTests : IDisposable
     /// <summary>A stop's panel opens once the stop before it is won; its buttons, as the saved progress says.</summary>
     private static bool IsOpen(int level) =>
         PlaceOf(level) is var (stop, button) && button == SubLevelChoose.MainLevelButton
-            ? stop <= Save.Level + 1
-            : Save.IsLevelUnlocked(stop, button);
+            ? stop <= Saved.Level + 1
+            : Saved.IsLevelUnlocked(stop, button);
 
     /// <summary>Turns the map to the level's stop and clicks its panel or its button, as a player would.</summary>
     private void Enter(int level)
     {
         var (stop, button) = PlaceOf(level);
         TurnTo(stop);
-        Press(button == SubLevelChoose.MainLevelButton ? $"Stop{stop}" : $"bt_sub{button}");
-        game.WaitUntil(
-            () => game.Scenes.Current is not ("LevelSelect" or "LevelLoading"),
+        Game.ClickThrough(button == SubLevelChoose.MainLevelButton ? $"Stop{stop}" : $"bt_sub{button}");
+        Game.WaitUntil(
+            () => Game.Scenes.Current is not ("LevelSelect" or "LevelLoading"),
             limit: 10,
             what: $"level {level} to begin"
         );
@@ -77,13 +69,7 @@ public sealed class CampaignJourneyTests : IDisposable
 
     private void TurnTo(int stop)
     {
-        while (Carousel.CurrentIndex != stop)
-            Press(Carousel.CurrentIndex < stop ? "bt_right" : "bt_left");
-    }
-
-    private void Press(string control)
-    {
-        game.Click(control);
-        game.Wait(2);
+        while (Stop != stop)
+            Game.ClickThrough(Stop < stop ? "bt_right" : "bt_left");
     }
 }

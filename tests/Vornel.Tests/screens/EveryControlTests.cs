@@ -10,7 +10,7 @@ public sealed class EveryControlTests : BattleTest
 
     private readonly List<string> opened = [];
 
-    private int Stop => Game.Scenes.Named("Level_Scroll_Panel").Get<LevelSelect_Scroller>().CurrentIndex;
+    private int Stop => Game.Carousel().CurrentIndex;
 
     private int Page => Game.Scenes.Named("ScrollerPanel").Get<Pager_Controller>().CurrentIndex;
 
@@ -20,7 +20,7 @@ public sealed class EveryControlTests : BattleTest
         Sweep(() => Game.EnterTitle(), ("bt_start", Opens("LevelSelect")), ("bt_setting", () => Tray() == -50));
 
         Sweep(
-            OpenTray,
+            () => Game.OpenSettings(),
             ("bt_start", Opens("LevelSelect")),
             ("bt_setting", () => Tray() == 390),
             ("bt_sound", () => !Saved.SoundIsOn),
@@ -333,38 +333,21 @@ public sealed class EveryControlTests : BattleTest
         return rest == "" ? root : root?.FindChild(rest);
     }
 
-    private void OpenTray()
-    {
-        Game.EnterTitle();
-        Game.Click("bt_setting");
-        Game.Wait(0.3f);
-    }
-
     private void OpenTrayAnd(string control)
     {
-        OpenTray();
+        Game.OpenSettings();
         Game.Click(control);
         Game.Wait(0.5f);
     }
 
     private void EnterMap(int progress, int stop, bool finished = false)
     {
-        Saved.ChangeNodeAttribute("level", "number", $"{progress}");
-        Saved.ChangeNodeAttribute("lastchoosemainlevel", "lastchoosemainlevel", $"{stop}");
         if (finished)
             Finish();
-        Game.EnterTitle();
-        Game.Click("bt_start");
-        Game.Wait(2);
+        Game.EnterMap(progress, stop);
     }
 
-    private void EnterCasterPage()
-    {
-        EnterMap(progress: 0, stop: 1);
-        Game.Click("bt_caster");
-        Game.WaitUntil(() => Game.Scenes.Current == "LevelHero");
-        Game.Wait(1.5f);
-    }
+    private void EnterCasterPage() => Game.EnterHeroScreen("bt_caster");
 
     private void EnterLobby(bool finished)
     {

@@ -1,39 +1,33 @@
 namespace Vornel.Tests;
 
-public sealed class HeroTests : IDisposable
+public sealed class HeroTests : ScreenTest
 {
-    private readonly HeadlessGame game = new();
+    private Pager_Controller Pager => Game.Scenes.Named("ScrollerPanel").Get<Pager_Controller>();
 
-    private static XmlHelper Save => XmlHelper.GetInstance();
-
-    private Pager_Controller Pager => game.Scenes.Named("ScrollerPanel").Get<Pager_Controller>();
-
-    private AudioSource Buttons => game.Scenes.Named("BG").Get<AudioSource>();
+    private AudioSource Buttons => Game.Scenes.Named("BG").Get<AudioSource>();
 
     private string ShownPages =>
-        string.Join(" ", game.Scenes.Named("Pages").Children.Where(page => page.Active).Select(page => page.Name));
-
-    public void Dispose() => game.Dispose();
+        string.Join(" ", Game.Scenes.Named("Pages").Children.Where(page => page.Active).Select(page => page.Name));
 
     [Fact]
     public void TheMapsHeroButtonOpensThatPageAndBackReturnsOnceTheScreenHasFaded()
     {
-        EnterFromMap("bt_robot");
+        Game.EnterHeroScreen("bt_robot");
         Assert.Equal((2, "robot"), (Pager.CurrentIndex, ShownPages));
 
         List<string> opened = [];
-        game.Scenes.Opened += scene => opened.Add(scene.Name);
-        game.Click("bt_back");
-        game.Click("bt_back");
-        Assert.Equal("LevelHero", game.Scenes.Current);
-        game.Wait(1);
+        Game.Scenes.Opened += scene => opened.Add(scene.Name);
+        Game.Click("bt_back");
+        Game.Click("bt_back");
+        Assert.Equal("LevelHero", Game.Scenes.Current);
+        Game.Wait(1);
         Assert.Equal(["LevelSelect"], opened);
     }
 
     [Fact]
     public void PageButtonsGoAtTheEndsAndTheFacesAndStarsChooseAPage()
     {
-        EnterFromMap("bt_archer");
+        Game.EnterHeroScreen("bt_archer");
         (string Control, int Page)[] steps =
         [
             ("next", 1),
@@ -47,13 +41,13 @@ public sealed class HeroTests : IDisposable
         ];
         foreach (var (control, page) in steps)
         {
-            game.Click(control);
-            game.Wait(1.5f);
+            Game.Click(control);
+            Game.Wait(1.5f);
             Assert.Equal((control, page, XmlHelper.HeroKeys[page]), (control, Pager.CurrentIndex, ShownPages));
             Assert.Equal((page > 0, page < 3), (Shown("front"), Shown("next")));
         }
 
-        bool Shown(string arrow) => game.Scenes.FindNamed(arrow) is not null;
+        bool Shown(string arrow) => Game.Scenes.FindNamed(arrow) is not null;
     }
 
     [Theory]
@@ -65,28 +59,28 @@ public sealed class HeroTests : IDisposable
     [InlineData("bt_saber", -300, 3)]
     public void ADragTurnsOnePageAtMostTheWayItWent(string face, float pixels, int page)
     {
-        EnterFromMap(face);
-        var from = HeadlessGame.CentreOf(game.Scenes.Named("ScrollerPanel"));
-        game.Drag(from, from + new Vector2(pixels, 0));
-        game.Wait(1.5f);
+        Game.EnterHeroScreen(face);
+        var from = HeadlessGame.CentreOf(Game.Scenes.Named("ScrollerPanel"));
+        Game.Drag(from, from + new Vector2(pixels, 0));
+        Game.Wait(1.5f);
 
         Assert.Equal((page, XmlHelper.HeroKeys[page]), (Pager.CurrentIndex, ShownPages));
-        var card = game.Scenes.Named(XmlHelper.HeroKeys[page]).Child("bt_hero_card");
+        var card = Game.Scenes.Named(XmlHelper.HeroKeys[page]).Child("bt_hero_card");
         Assert.Equal(960 - 450, HeadlessGame.CentreOf(card).X, 1f);
     }
 
     [Fact]
     public void AChosenHeroIsSavedSealedAndFoundAfterARestart()
     {
-        EnterFromMap("bt_robot");
+        Game.EnterHeroScreen("bt_robot");
         var robot = UseToggle("robot");
-        game.Click(robot.Object);
-        Assert.Equal(("robot", "bt_heroChange"), (Save.useHero, Buttons.Clip?.Name));
+        Game.Click(robot.Object);
+        Assert.Equal(("robot", "bt_heroChange"), (Saved.useHero, Buttons.Clip?.Name));
 
         var seal = Page("robot").Child("bt_hero_card/seal");
-        game.Step();
+        Game.Step();
         Assert.True(seal.Active && seal.LocalScale.X > 1.2f);
-        game.Wait(1.5f);
+        Game.Wait(1.5f);
         Assert.Equal(1, seal.LocalScale.X, 0.0001f);
         Assert.False(robot.Interactable);
         Assert.All(
@@ -96,14 +90,14 @@ public sealed class HeroTests : IDisposable
         Assert.Equal([false, false, true, false], SmallSeals());
 
         // The hero in use cannot be switched off.
-        game.Click(robot.Object);
+        Game.Click(robot.Object);
         Assert.True(robot.IsOn);
 
-        game.Restart();
-        game.EnterTitle();
-        game.Open("LevelHero");
-        game.Wait(1.5f);
-        Assert.Equal(("robot", true), (Save.useHero, UseToggle("robot").IsOn));
+        Game.Restart();
+        Game.EnterTitle();
+        Game.Open("LevelHero");
+        Game.Wait(1.5f);
+        Assert.Equal(("robot", true), (Saved.useHero, UseToggle("robot").IsOn));
         Assert.True(Page("robot").Child("bt_hero_card/seal").Active);
         Assert.Equal([false, false, true, false], SmallSeals());
     }
@@ -111,8 +105,8 @@ public sealed class HeroTests : IDisposable
     [Fact]
     public void BuyButtonsStayHiddenWithThePriceOfWhatIsNotOwned()
     {
-        Save.ChangeNodeAttribute("caster", "weapon", "false");
-        Save.ChangeNodeAttribute("saber", "skill", "false");
+        Saved.ChangeNodeAttribute("caster", "weapon", "false");
+        Saved.ChangeNodeAttribute("saber", "skill", "false");
         Enter();
 
         foreach (var key in XmlHelper.HeroKeys)
@@ -125,7 +119,7 @@ public sealed class HeroTests : IDisposable
         }
         Assert.Equal("1000", Price("caster", "bt_weapon_card"));
         Assert.Equal("3000", Price("saber", "bt_skill_card"));
-        Assert.Null(game.Scenes.FindNamed("goldDisplay"));
+        Assert.Null(Game.Scenes.FindNamed("goldDisplay"));
     }
 
     [Fact]
@@ -134,15 +128,15 @@ public sealed class HeroTests : IDisposable
         Enter();
         var card = Page("archer").Child("bt_skill_card");
         var tip = card.Child("Image_Tips_Bg");
-        game.Click(card.Child("bt_info"));
+        Game.Click(card.Child("bt_info"));
         Assert.True(tip.Active);
-        game.Wait(0.5f);
-        game.Click(tip);
+        Game.Wait(0.5f);
+        Game.Click(tip);
         Assert.False(tip.Active);
 
-        game.Click(card.Child("bt_info"));
-        game.Wait(0.5f);
-        game.Click(card.Child("bt_info"));
+        Game.Click(card.Child("bt_info"));
+        Game.Wait(0.5f);
+        Game.Click(card.Child("bt_info"));
         Assert.False(tip.Active);
     }
 
@@ -152,51 +146,41 @@ public sealed class HeroTests : IDisposable
     [InlineData("archer", "bt_weapon_card", 0, "bt_buy1")]
     public void ABuyButtonTakesOnlyATapAndNoGoldBuysWhatItCannotPay(string hero, string card, float moved, string clip)
     {
-        Save.ChangeNodeAttribute(hero, card == "bt_weapon_card" ? "weapon" : "skill", "false");
-        EnterFromMap($"bt_{hero}");
+        Saved.ChangeNodeAttribute(hero, card == "bt_weapon_card" ? "weapon" : "skill", "false");
+        Game.EnterHeroScreen($"bt_{hero}");
         var buy = Page(hero).Child(card).Child("bt_buy");
         buy.Active = true;
-        game.Click("next");
-        game.Click("front");
-        game.Wait(1.5f);
+        Game.Click("next");
+        Game.Click("front");
+        Game.Wait(1.5f);
 
         var at = HeadlessGame.CentreOf(buy);
-        game.Input.QueuePress(at);
-        game.Step();
-        game.Input.QueueMove(at + new Vector2(0, moved));
-        game.Step();
-        game.Input.QueueRelease(at + new Vector2(0, moved));
-        game.WaitUntil(() => game.Input.IsIdle);
+        Game.Input.QueuePress(at);
+        Game.Step();
+        Game.Input.QueueMove(at + new Vector2(0, moved));
+        Game.Step();
+        Game.Input.QueueRelease(at + new Vector2(0, moved));
+        Game.WaitUntil(() => Game.Input.IsIdle);
 
         Assert.Equal(clip, Buttons.Clip?.Name);
         Assert.True(buy.Active);
         Assert.False(Page(hero).Child(card).Child("bt_bought").Active);
-        Assert.Equal(0, Save.Golds);
+        Assert.Equal(0, Saved.Golds);
     }
 
     private void Enter()
     {
-        game.EnterTitle();
-        game.Open("LevelHero");
-        game.Wait(1.5f);
+        Game.EnterTitle();
+        Game.Open("LevelHero");
+        Game.Wait(1.5f);
     }
 
-    private void EnterFromMap(string face)
-    {
-        game.EnterTitle();
-        game.Click("bt_start");
-        game.Wait(2);
-        game.Click(face);
-        game.WaitUntil(() => game.Scenes.Current == "LevelHero");
-        game.Wait(1.5f);
-    }
-
-    private SceneObject Page(string key) => game.Scenes.Named("Pages").Child(key);
+    private SceneObject Page(string key) => Game.Scenes.Named("Pages").Child(key);
 
     private Toggle UseToggle(string key) => Page(key).Child("bt_hero_card/bt_use").Get<Toggle>();
 
     private bool[] SmallSeals() =>
-        [.. XmlHelper.HeroKeys.Select(key => game.Scenes.Named($"tx_{key}").Child("Seal").Active)];
+        [.. XmlHelper.HeroKeys.Select(key => Game.Scenes.Named($"tx_{key}").Child("Seal").Active)];
 
     private string Price(string key, string card) => Page(key).Child(card).Child("bt_buy").FindBelow<Label>()!.Text;
 }

@@ -5,9 +5,6 @@ public class LoadingScreenTests : BattleTest
     [Fact]
     public void AFailedLoadIsShownAndLeadsBackToTheMap()
     {
-        var assets = Game.Runtime.Assets;
-        if (!assets.HasScene("LevelSelect"))
-            assets.AddScene("LevelSelect", _ => { });
         Game.Clock.Scale = 0;
         LoadSceneMain.Enter(1001);
         Game.Step(2);

@@ -1,30 +1,24 @@
 namespace Vornel.Tests;
 
-public sealed class LobbyTests : IDisposable
+public sealed class LobbyTests : ScreenTest
 {
-    private readonly HeadlessGame game = new();
-
-    private static XmlHelper Save => XmlHelper.GetInstance();
-
-    public void Dispose() => game.Dispose();
-
     [Theory]
     [InlineData(4, 9, false)]
     [InlineData(5, 4, false)]
     [InlineData(5, 5, true)]
     public void FiveCrownsWithinTheProgressOpenTheBattle(int crowns, int progress, bool opens)
     {
-        Save.ChangeNodeAttribute("level", "number", progress.ToString());
+        Saved.ChangeNodeAttribute("level", "number", progress.ToString());
         for (int stop = 1; stop <= crowns; stop++)
-            Save.ChangeNodeAttribute($"level{stop}", "crown", "true");
+            Saved.ChangeNodeAttribute($"level{stop}", "crown", "true");
         var lobby = Enter();
         Assert.Equal(Math.Min(crowns, progress), lobby.endLessStars.Count(mark => mark.Active));
 
         List<string> opened = [];
-        game.Scenes.Opened += scene => opened.Add(scene.Name);
-        game.Click("bt_enter");
+        Game.Scenes.Opened += scene => opened.Add(scene.Name);
+        Game.Click("bt_enter");
         for (int frame = 0; frame < Clock.FramesPerSecond && opened.Count == 0; frame++)
-            game.Step();
+            Game.Step();
         Assert.Equal(opens ? ["LevelLoading"] : [], opened);
         Assert.Equal(opens ? "Level0" : "", LoadSceneMain.SceneNumber);
     }
@@ -36,15 +30,15 @@ public sealed class LobbyTests : IDisposable
     [InlineData(1000, 1, "Best 1000")]
     public void TheBestScoreShowsInItsBandAndOnTheLeaderboard(int best, float fill, string line)
     {
-        Save.ChangeNodeAttribute("level0", "bestsc", best.ToString());
+        Saved.ChangeNodeAttribute("level0", "bestsc", best.ToString());
         var lobby = Enter();
         Assert.Equal((fill, line), (lobby.HornorInfo.Fill, lobby.bestScore.Text));
 
-        game.Click("bt_paiming");
-        Assert.Equal(best.ToString(), game.Scenes.Named("Leaderboard").Child("Panel/Score").Get<Label>().Text);
-        game.Wait(0.5f);
-        game.Click("bt_close");
-        Assert.Null(game.Scenes.FindNamed("Leaderboard"));
+        Game.Click("bt_paiming");
+        Assert.Equal(best.ToString(), Game.Scenes.Named("Leaderboard").Child("Panel/Score").Get<Label>().Text);
+        Game.Wait(0.5f);
+        Game.Click("bt_close");
+        Assert.Null(Game.Scenes.FindNamed("Leaderboard"));
     }
 
     [Fact]
@@ -53,16 +47,16 @@ public sealed class LobbyTests : IDisposable
         var lobby = Enter();
         foreach (var (pressed, shown) in new[] { (0, 0), (2, 2), (1, 1), (1, -1) })
         {
-            game.Click($"bt_tip{pressed}");
+            Game.Click($"bt_tip{pressed}");
             Assert.Equal([shown == 0, shown == 1, shown == 2], lobby.mTips.Select(tip => tip.Active));
         }
     }
 
     private LevelEndLess Enter()
     {
-        game.EnterTitle();
-        game.Open("LevelEndLess");
-        game.Wait(1);
-        return game.Scenes.Named("Lobby").Get<LevelEndLess>();
+        Game.EnterTitle();
+        Game.Open("LevelEndLess");
+        Game.Wait(1);
+        return Game.Scenes.Named("Lobby").Get<LevelEndLess>();
     }
 }

@@ -1,17 +1,9 @@
 namespace Vornel.Tests;
 
-public sealed class MapTests : IDisposable
+public sealed class MapTests : ScreenTest
 {
-    private readonly HeadlessGame game = new();
-
-    private static XmlHelper Save => XmlHelper.GetInstance();
-
-    private int Stop => game.Scenes.Named("Level_Scroll_Panel").Get<LevelSelect_Scroller>().CurrentIndex;
-
     private IEnumerable<SceneObject> LevelButtons =>
-        game.Scenes.Named("Chooser").Children.Where(child => child.Active && child.Find<SubLevelBtn>() is not null);
-
-    public void Dispose() => game.Dispose();
+        Game.Scenes.Named("Chooser").Children.Where(child => child.Active && child.Find<SubLevelBtn>() is not null);
 
     [Theory]
     [InlineData(0, 1, "Stop1", 1)]
@@ -27,19 +19,19 @@ public sealed class MapTests : IDisposable
     [InlineData(10, 9, "Stop9", 9)]
     public void OnlyWhatIsOpenLeadsToItsLevel(int progress, int stop, string control, int? level)
     {
-        Enter(progress, stop);
-        game.Click(control);
-        for (int frame = 0; frame < Clock.FramesPerSecond && game.Scenes.Current == "LevelSelect"; frame++)
-            game.Step();
+        Game.EnterMap(progress, stop);
+        Game.Click(control);
+        for (int frame = 0; frame < Clock.FramesPerSecond && Game.Scenes.Current == "LevelSelect"; frame++)
+            Game.Step();
 
-        Assert.Equal(level is null ? "LevelSelect" : "LevelLoading", game.Scenes.Current);
+        Assert.Equal(level is null ? "LevelSelect" : "LevelLoading", Game.Scenes.Current);
         Assert.Equal(level ?? 0, LoadSceneMain.SceneLevel);
     }
 
     [Fact]
     public void TheButtonsRiseEvenWhenTheCarouselOpensOnItsTarget()
     {
-        Enter(progress: 1, stop: 1);
+        Game.EnterMap(progress: 1, stop: 1);
 
         Assert.Equal(["1-1", "1-2", "1-3"], LevelButtons.Select(button => button.Child("Text").Get<Label>().Text));
         Assert.All(LevelButtons, button => Assert.Equal(0, button.LocalPosition.Y));
@@ -48,19 +40,19 @@ public sealed class MapTests : IDisposable
     [Fact]
     public void TheEndlessStopHasNoLevelButtonsAndOpensTheLobby()
     {
-        Enter(progress: 3, stop: 0);
+        Game.EnterMap(progress: 3, stop: 0);
         Assert.Empty(LevelButtons);
-        game.Scenes.Named("Chooser").Get<SubLevelChoose>().ChooseSubLevel(3);
-        game.Wait(1);
-        Assert.Equal("LevelSelect", game.Scenes.Current);
+        Game.Scenes.Named("Chooser").Get<SubLevelChoose>().ChooseSubLevel(3);
+        Game.Wait(1);
+        Assert.Equal("LevelSelect", Game.Scenes.Current);
 
-        game.Click("crownArr");
-        game.Wait(0.5f);
-        game.Click("bt_unlimitLocked");
-        Assert.Null(game.Scenes.FindNamed("bt_unlimitLocked"));
+        Game.Click("crownArr");
+        Game.Wait(0.5f);
+        Game.Click("bt_unlimitLocked");
+        Assert.Null(Game.Scenes.FindNamed("bt_unlimitLocked"));
 
-        game.Click("Stop0");
-        Assert.Equal("LevelEndLess", game.Scenes.Current);
+        Game.Click("Stop0");
+        Assert.Equal("LevelEndLess", Game.Scenes.Current);
     }
 
     [Theory]
@@ -70,29 +62,29 @@ public sealed class MapTests : IDisposable
     [InlineData(200, 3)]
     public void ADragMovesOneStopMoreThanItsLengthAndEntersNothing(float pixels, int stop)
     {
-        Enter(progress: 9, stop: 4);
-        var from = HeadlessGame.CentreOf(game.Scenes.Named("Stop4"));
-        game.Drag(from, from + new Vector2(pixels, 0));
-        game.Wait(2);
+        Game.EnterMap(progress: 9, stop: 4);
+        var from = HeadlessGame.CentreOf(Game.Scenes.Named("Stop4"));
+        Game.Drag(from, from + new Vector2(pixels, 0));
+        Game.Wait(2);
 
-        Assert.Equal((stop, stop), (Stop, Save.LastChooseMainLevel));
-        Assert.Equal(960, HeadlessGame.CentreOf(game.Scenes.Named($"Stop{stop}")).X, 1f);
+        Assert.Equal((stop, stop), (Stop, Saved.LastChooseMainLevel));
+        Assert.Equal(960, HeadlessGame.CentreOf(Game.Scenes.Named($"Stop{stop}")).X, 1f);
     }
 
     [Fact]
     public void ArrowsAndSidePanelsMoveTheCarouselAndAnArrowGoesAtItsEnd()
     {
-        Enter(progress: 9, stop: 1);
+        Game.EnterMap(progress: 9, stop: 1);
         var steps = new[] { ("bt_left", 0), ("Stop1", 1), ("bt_right", 2), ("Stop1", 1), ("bt_left", 0) };
         foreach (var (control, stop) in steps.Concat(Enumerable.Range(1, 9).Select(stop => ("bt_right", stop))))
         {
-            game.Click(control);
-            game.Wait(1.5f);
+            Game.Click(control);
+            Game.Wait(1.5f);
             Assert.Equal(stop, Stop);
             Assert.Equal((stop > 0, stop < 9), (Shown("bt_left"), Shown("bt_right")));
         }
 
-        bool Shown(string arrow) => game.Scenes.FindNamed(arrow) is not null;
+        bool Shown(string arrow) => Game.Scenes.FindNamed(arrow) is not null;
     }
 
     [Fact]
@@ -101,8 +93,8 @@ public sealed class MapTests : IDisposable
         foreach (
             int level in Enumerable.Range(1, 9).SelectMany(stop => new[] { stop, stop * 1000 + 3, stop * 1000 + 4 })
         )
-            Save.ChangeNodeAttribute($"level{level}", "star", "3");
-        Enter(progress: 9, stop: 1);
+            Saved.ChangeNodeAttribute($"level{level}", "star", "3");
+        Game.EnterMap(progress: 9, stop: 1);
 
         (string Toast, string Counter)[] taps =
         [
@@ -112,55 +104,46 @@ public sealed class MapTests : IDisposable
         ];
         foreach (var expected in taps)
         {
-            game.Click("bt_gift");
-            var counter = game.Scenes.Tagged("MainCamera").Get<LevelSelectMain>().giftStarText;
+            Game.Click("bt_gift");
+            var counter = Game.Scenes.Tagged("MainCamera").Get<LevelSelectMain>().giftStarText;
             Assert.Equal(expected, (GUIHelper.Instance!.toastText.Text, counter.Text));
         }
-        Assert.Equal(0, Save.Golds);
+        Assert.Equal(0, Saved.Golds);
     }
 
     [Fact]
     public void ThePetSwitchSavesAndItsPanelCloses()
     {
-        Enter(progress: 0, stop: 1);
-        game.Click("bt_dragon");
-        game.Wait(0.5f);
+        Game.EnterMap(progress: 0, stop: 1);
+        Game.Click("bt_dragon");
+        Game.Wait(0.5f);
         foreach (string pet in new[] { "dragon", "" })
         {
-            game.Click("bt_use");
-            Assert.Equal(pet, Save.usePet);
+            Game.Click("bt_use");
+            Assert.Equal(pet, Saved.usePet);
         }
-        game.Click("bt_close");
-        Assert.Null(game.Scenes.FindNamed("dragonPanel"));
+        Game.Click("bt_close");
+        Assert.Null(Game.Scenes.FindNamed("dragonPanel"));
     }
 
     [Fact]
     public void TheFirstWayOutHolds()
     {
-        Enter(progress: 0, stop: 1);
-        game.Click("bt_back");
-        game.Click("bt_robot");
-        game.WaitUntil(() => game.Scenes.Current != "LevelSelect");
+        Game.EnterMap(progress: 0, stop: 1);
+        Game.Click("bt_back");
+        Game.Click("bt_robot");
+        Game.WaitUntil(() => Game.Scenes.Current != "LevelSelect");
 
-        Assert.Equal(("LevelStart", 0), (game.Scenes.Current, LevelHeroMain.currentIndex));
+        Assert.Equal(("LevelStart", 0), (Game.Scenes.Current, LevelHeroMain.currentIndex));
     }
 
     [Fact]
     public void TheBackKeyLeavesForTheTitle()
     {
-        Enter(progress: 0, stop: 1);
-        game.Press(Key.Escape);
-        game.Wait(0.5f);
+        Game.EnterMap(progress: 0, stop: 1);
+        Game.Press(Key.Escape);
+        Game.Wait(0.5f);
 
-        Assert.Equal("LevelStart", game.Scenes.Current);
-    }
-
-    private void Enter(int progress, int stop)
-    {
-        Save.ChangeNodeAttribute("level", "number", progress.ToString());
-        Save.ChangeNodeAttribute("lastchoosemainlevel", "lastchoosemainlevel", stop.ToString());
-        game.EnterTitle();
-        game.Click("bt_start");
-        game.Wait(2);
+        Assert.Equal("LevelStart", Game.Scenes.Current);
     }
 }

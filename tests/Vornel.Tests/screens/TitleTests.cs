@@ -1,29 +1,25 @@
 namespace Vornel.Tests;
 
-public sealed class TitleTests : IDisposable
+public sealed class TitleTests : ScreenTest
 {
-    private readonly HeadlessGame game = new();
-
-    private IEnumerable<string> Playing => game.Runtime.Sound.Voices.Select(voice => voice.Clip.Name);
-
-    public void Dispose() => game.Dispose();
+    private IEnumerable<string> Playing => Game.Runtime.Sound.Voices.Select(voice => voice.Clip.Name);
 
     [Fact]
     public void TheLogosLeadToTheTitleAndATapCutsOnlyTheirLastSecond()
     {
-        game.Open("LevelEnter");
-        game.Wait(0.5f);
-        game.Click(Vector2.One);
-        Assert.Equal("LevelEnter", game.Scenes.Current);
+        Game.Open("LevelEnter");
+        Game.Wait(0.5f);
+        Game.Click(Vector2.One);
+        Assert.Equal("LevelEnter", Game.Scenes.Current);
 
-        game.Wait(0.6f);
-        game.Click(Vector2.One);
-        Assert.Equal("LevelStart", game.Scenes.Current);
+        Game.Wait(0.6f);
+        Game.Click(Vector2.One);
+        Assert.Equal("LevelStart", Game.Scenes.Current);
         Assert.Equal(["team_video"], Playing);
 
-        game.Wait(4.5f);
+        Game.Wait(4.5f);
         Assert.False(VornelConfig.isGameOpened);
-        game.Wait(0.4f);
+        Game.Wait(0.4f);
         Assert.True(VornelConfig.isGameOpened);
         Assert.False(XmlHelper.GetInstance().commonInfo.isFirstOpen);
         Assert.Equal(["level_Circle"], Playing);
@@ -32,58 +28,58 @@ public sealed class TitleTests : IDisposable
     [Fact]
     public void ALaterVisitSkipsTheLogoAndKeepsOnePersistentSet()
     {
-        game.EnterTitle();
-        game.Open("LevelStart");
-        game.Step();
+        Game.EnterTitle();
+        Game.Open("LevelStart");
+        Game.Step();
 
-        Assert.Null(game.Scenes.FindNamed("Logo"));
-        Assert.Single(game.Scenes.Objects, o => o.Name == "StartPersistentItems");
+        Assert.Null(Game.Scenes.FindNamed("Logo"));
+        Assert.Single(Game.Scenes.Objects, o => o.Name == "StartPersistentItems");
     }
 
     [Fact]
     public void TheSoundSwitchSilencesTheTitleAndOutlastsARestart()
     {
-        OpenSettings();
-        game.Click("bt_sound");
+        Game.OpenSettings();
+        Game.Click("bt_sound");
         Assert.Empty(Playing);
 
-        game.Restart();
-        OpenSettings();
+        Game.Restart();
+        Game.OpenSettings();
         Assert.Empty(Playing);
         Assert.Same(
-            game.Runtime.Assets.Load<Picture>("Sprite/bg_sound_close"),
-            game.Scenes.Named("bt_sound").Get<Image>().Picture
+            Game.Runtime.Assets.Load<Picture>("Sprite/bg_sound_close"),
+            Game.Scenes.Named("bt_sound").Get<Image>().Picture
         );
 
-        game.Click("bt_sound");
+        Game.Click("bt_sound");
         Assert.Equal(["level_Circle"], Playing);
     }
 
     [Fact]
     public void TheTrayIsOutOfReachWhileClosedAndQuitsWhileOpen()
     {
-        game.EnterTitle();
-        var closedPlace = HeadlessGame.CentreOf(game.Scenes.Named("bt_quit"));
-        Assert.NotEqual("bt_quit", game.Runtime.Widgets.HitTest(closedPlace)?.Name);
+        Game.EnterTitle();
+        var closedPlace = HeadlessGame.CentreOf(Game.Scenes.Named("bt_quit"));
+        Assert.NotEqual("bt_quit", Game.Runtime.Widgets.HitTest(closedPlace)?.Name);
 
-        game.Click("bt_setting");
-        game.Wait(0.3f);
-        game.Click("bt_quit");
-        Assert.True(game.Platform.QuitRequested);
+        Game.Click("bt_setting");
+        Game.Wait(0.3f);
+        Game.Click("bt_quit");
+        Assert.True(Game.Platform.QuitRequested);
     }
 
     [Fact]
     public void TheBackKeyAsksBeforeQuitting()
     {
-        game.EnterTitle();
-        game.Press(Key.Escape);
-        game.Click("bt_cancel");
-        Assert.Null(game.Scenes.FindNamed("ExitPanel"));
-        Assert.False(game.Platform.QuitRequested);
+        Game.EnterTitle();
+        Game.Press(Key.Escape);
+        Game.Click("bt_cancel");
+        Assert.Null(Game.Scenes.FindNamed("ExitPanel"));
+        Assert.False(Game.Platform.QuitRequested);
 
-        game.Press(Key.Escape);
-        game.Click("bt_exit");
-        Assert.True(game.Platform.QuitRequested);
+        Game.Press(Key.Escape);
+        Game.Click("bt_exit");
+        Assert.True(Game.Platform.QuitRequested);
     }
 
     [Fact]
@@ -91,14 +87,14 @@ public sealed class TitleTests : IDisposable
     {
         XmlHelper.GetInstance().ChangeNodeAttribute("level1", "crown", "true");
         XmlHelper.GetInstance().ChangeNodeAttribute("level2", "crown", "true");
-        OpenSettings();
-        game.Click("bt_achievement");
+        Game.OpenSettings();
+        Game.Click("bt_achievement");
 
-        Assert.Equal(11, game.Scenes.Named("Achievements").AllBelow<Slider>().Count());
-        Assert.Equal("40%", game.Scenes.Named("Crown Jewels").Child("Percent").Get<Label>().Text);
-        game.Wait(0.5f);
-        game.Click("bt_close");
-        Assert.Null(game.Scenes.FindNamed("Achievements"));
+        Assert.Equal(11, Game.Scenes.Named("Achievements").AllBelow<Slider>().Count());
+        Assert.Equal("40%", Game.Scenes.Named("Crown Jewels").Child("Percent").Get<Label>().Text);
+        Game.Wait(0.5f);
+        Game.Click("bt_close");
+        Assert.Null(Game.Scenes.FindNamed("Achievements"));
     }
 
     [Fact]
@@ -109,60 +105,53 @@ public sealed class TitleTests : IDisposable
             PrivacyPolicy = "https://example.org/privacy",
             TermsOfService = "file:///bin/sh",
         };
-        OpenSettings();
-        game.Click("bt_members");
-        Assert.Null(game.Scenes.FindNamed("bt_service"));
-        Assert.Null(game.Scenes.FindNamed("bt_contract"));
+        Game.OpenSettings();
+        Game.Click("bt_members");
+        Assert.Null(Game.Scenes.FindNamed("bt_service"));
+        Assert.Null(Game.Scenes.FindNamed("bt_contract"));
 
-        game.Wait(0.5f);
-        game.Click("bt_policy");
+        Game.Wait(0.5f);
+        Game.Click("bt_policy");
         LevelStartMain.Instance!.Bt_Service();
-        Assert.Equal([new Uri("https://example.org/privacy")], game.Platform.OpenedPages);
+        Assert.Equal([new Uri("https://example.org/privacy")], Game.Platform.OpenedPages);
 
-        game.Wait(0.5f);
-        game.Click("bt_close");
-        Assert.Null(game.Scenes.FindNamed("MemberListBg"));
+        Game.Wait(0.5f);
+        Game.Click("bt_close");
+        Assert.Null(Game.Scenes.FindNamed("MemberListBg"));
     }
 
     [Fact]
     public void ASecondToastGetsOnlyWhatIsLeftOfTheFirstOnesSecond()
     {
-        game.EnterTitle();
+        Game.EnterTitle();
         GUIHelper.Instance!.DisplayText("first");
-        game.Wait(0.5f);
+        Game.Wait(0.5f);
         GUIHelper.Instance.DisplayText("0123456789");
-        game.Wait(0.4f);
-        var box = game.Scenes.Named("Toast").Get<Box>();
+        Game.Wait(0.4f);
+        var box = Game.Scenes.Named("Toast").Get<Box>();
         Assert.Equal(385, box.Size.X, 0.01f);
         Assert.Equal(360, box.OnScreen(box.Object.FindAbove<Canvas>()!.Camera).Max.Y, 0.01f);
 
-        game.Wait(0.2f);
-        Assert.Null(game.Scenes.FindNamed("Toast"));
+        Game.Wait(0.2f);
+        Assert.Null(Game.Scenes.FindNamed("Toast"));
     }
 
     [Fact]
     public void ADialogAnswersAndGoesButAButtonWithoutACallbackIsIdle()
     {
-        game.EnterTitle();
+        Game.EnterTitle();
         int answer = 0;
         GUIHelper.Instance!.ShowAcountDiffPanel(
-            game.Scenes.Named("Canvas2"),
+            Game.Scenes.Named("Canvas2"),
             "Sure?",
             7,
             platform => answer = platform,
             null
         );
 
-        game.Click("no");
-        game.Click("yes");
+        Game.Click("no");
+        Game.Click("yes");
         Assert.Equal(7, answer);
-        Assert.Null(game.Scenes.FindNamed("Question"));
-    }
-
-    private void OpenSettings()
-    {
-        game.EnterTitle();
-        game.Click("bt_setting");
-        game.Wait(0.3f);
+        Assert.Null(Game.Scenes.FindNamed("Question"));
     }
 }

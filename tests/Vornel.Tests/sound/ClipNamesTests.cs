@@ -8,8 +8,6 @@ namespace Vornel.Tests;
 /// </summary>
 public partial class ClipNamesTests
 {
-    private static string SourceFolder => SourceTree.Folder;
-
     [Fact]
     public void EveryClipThatTheGameNamesIsInTheSoundPack()
     {
@@ -59,13 +57,15 @@ public partial class ClipNamesTests
     {
         string[] folders = ["Vornel.Game", "Vornel.Content", "Vornel.Engine"];
         var files = folders.SelectMany(SourceTree.FilesOf).ToList();
-        string sound = Path.Combine(SourceFolder, "Vornel.Content", "sound");
+        string sound = Path.Combine(SourceTree.Folder, "Vornel.Content", "sound");
         string everything = string.Join('\n', files.Select(File.ReadAllText));
         return
         [
             .. files
                 .Where(file => !file.StartsWith(sound, StringComparison.Ordinal))
-                .SelectMany(file => Read(File.ReadAllText(file), Path.GetRelativePath(SourceFolder, file), everything)),
+                .SelectMany(file =>
+                    Read(File.ReadAllText(file), Path.GetRelativePath(SourceTree.Folder, file), everything)
+                ),
         ];
     }
 

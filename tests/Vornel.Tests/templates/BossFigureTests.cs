@@ -18,9 +18,7 @@ public sealed class BossFigureTests : BattleTest
     [InlineData(9, "2boss_bianxingjingang", "Overheat", false, "Overheat")]
     public void EachMoveHasItsStateAndDeathEndsThemAll(int level, string template, string cue, bool fired, string state)
     {
-        var battle = Game.EnterLevel(level);
-        (battle.isStoryOver, battle.isPauseCreate) = (true, true);
-        WaitForCurtain();
+        StartAlone(level);
         var boss = Spawn([1, 2, 3], x: 2.5f, speed: 0.1f, template: template);
         if (boss.Object.Find<Boss_bianxingjingang>() is { } transformer)
             transformer.isAllActivity = false;

@@ -16,9 +16,7 @@ public sealed class SoakTests : IDisposable
         game.Open(scene =>
         {
             scene.Add("pool").Add(new ObjectPool());
-            var camera = scene.Add("Camera").At(0, 0, -10).Add(new Camera { Orthographic = true });
-            var canvas = scene.Add("Canvas").Add(new Canvas(camera)).Object;
-            var button = canvas.AddChild("bt_trap");
+            var button = scene.AddCanvas().AddChild("bt_trap");
             button.Add(new Box(400, 200));
             button.Add(new Button(() => Fault(click)));
         });

@@ -10,24 +10,24 @@ public sealed class EndlessJourneyTests : EndlessTest
             Saved.ChangeNodeAttribute($"level{stop}", "crown", "true");
         Game.EnterTitle();
         Assert.DoesNotContain(WalkToLobby().achievements, medal => medal.Active);
-        Press("bt_enter");
+        Game.ClickThrough("bt_enter");
         Game.WaitUntil(() => Game.Scenes.Current == "Level0");
 
         var report = Game.PlayOut(Ability.Expert, minutes: 2);
         Assert.Equal(Outcome.Lost, report.Outcome);
         Game.Wait(5);
-        Press("Bt_Back");
+        Game.ClickThrough("Bt_Back");
         Assert.Equal("LevelSelect", Game.Scenes.Current);
 
         Game.Restart();
         Game.EnterTitle();
-        Press("bt_setting", "bt_achievement");
+        Game.ClickThrough("bt_setting", "bt_achievement");
         Assert.Equal(("100%", "0%"), (TextOf("True Aim", "Percent"), TextOf("Deep Magic", "Percent")));
-        Press("bt_close", "bt_setting");
+        Game.ClickThrough("bt_close", "bt_setting");
         var lobby = WalkToLobby();
         Assert.Equal([true, false, false, false], lobby.achievements.Select(medal => medal.Active));
         Assert.True(lobby.HornorInfo.Fill > 0);
-        Press("bt_paiming");
+        Game.ClickThrough("bt_paiming");
         Assert.Equal($"{report.Score}", TextOf("Leaderboard", "Panel/Score"));
     }
 
@@ -46,21 +46,12 @@ public sealed class EndlessJourneyTests : EndlessTest
 
     private LevelEndLess WalkToLobby()
     {
-        Press("bt_start");
-        var carousel = Game.Scenes.Named("Level_Scroll_Panel").Get<LevelSelect_Scroller>();
+        Game.ClickThrough("bt_start");
+        var carousel = Game.Carousel();
         for (int stop = carousel.CurrentIndex; stop > 0; stop--)
-            Press("bt_left");
-        Press("Stop0");
+            Game.ClickThrough("bt_left");
+        Game.ClickThrough("Stop0");
         return Game.Scenes.Named("Lobby").Get<LevelEndLess>();
-    }
-
-    private void Press(params string[] buttons)
-    {
-        foreach (string button in buttons)
-        {
-            Game.Click(button);
-            Game.Wait(2);
-        }
     }
 
     private string TextOf(string widget, string label) => Game.Scenes.Named(widget).Child(label).Get<Label>().Text;

@@ -85,10 +85,16 @@ public sealed class EndlessSkillTests : EndlessTest
         StartQuiet(chosen);
         LaunchAll();
         var monster = Spawn([1, 2, 3, 4, 5, 6, 7, 8], x: 2, speed: 0.05f);
+        bool cast = false;
+        Game.Stepped += () =>
+            cast |= Game.Scenes.Objects.Any(thing =>
+                thing.Components.Any(effect => effect is HeroEffect or SlowMotion && effect.IsRunning)
+            );
         Game.Draw(rune);
         Game.WaitUntil(() => Guest() is null, 12);
         Game.Wait(12);
 
+        Assert.True(cast, "The guest's skill never took effect.");
         Assert.Equal(1, Game.Clock.Scale);
         Assert.True(DCGesture.instance.GetGestureEnable());
         Assert.Equal(0.05f, monster.MonsterSpeed, 1e-3);
@@ -111,14 +117,14 @@ public sealed class EndlessSkillTests : EndlessTest
     }
 
     [Theory]
-    [InlineData(false, false, "20001")]
-    [InlineData(true, false, "20002")]
-    public void TreasureRechargesASpentSkill(bool damage, bool control, string rune)
+    [InlineData(false, "20001")]
+    [InlineData(true, "20002")]
+    public void TreasureRechargesASpentSkill(bool damage, string rune)
     {
         StartQuiet();
         var (hero, skill) = (Level.selectHeroScr, HeroSkill.Of(rune)!);
         var icon = Widget(Hud + (skill.IsControl ? "SkillIcon/Skill_Controll" : "SkillIcon/Skill_Damage"));
-        (hero.isCanDamageSkill, hero.isCanControllSkill, icon.Active) = (damage, control, false);
+        (hero.isCanDamageSkill, hero.isCanControllSkill, icon.Active) = (damage, false, false);
 
         Kill(0, Monster.TreasureTemplate);
         Assert.Equal(rune, Active("FX_skilleffect").Single().Get<Boss_daobaozhe_jinbi>().mSkillIconName);

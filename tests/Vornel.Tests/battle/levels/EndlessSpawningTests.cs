@@ -52,8 +52,7 @@ public sealed class EndlessSpawningTests : EndlessTest
         Game.WaitUntil(() => Level.isPauseCreate);
         Assert.Equal(0, Endless.currentEnemyScores);
 
-        var player = new SimulatedPlayer(Game.Hand, caught ? Ability.Expert : Ability.Idle, 1);
-        Game.Stepped += player.Step;
+        PlayAlong(caught ? Ability.Expert : Ability.Idle);
         Game.WaitUntil(() => !Level.isPauseCreate, 30);
         Assert.Equal((points, points), (Endless.currentEnemyScores, Level.getScore));
         Assert.Contains("level_day", Sounds);
@@ -87,7 +86,7 @@ public sealed class EndlessSpawningTests : EndlessTest
                 Rules.Remove(other.MonsterID);
             Rules[boss.MonsterID] = boss with { ScoreLimit = 900, Score = 0 };
             Rules.Remove(Thief);
-            Game.Stepped += new SimulatedPlayer(Game.Hand, Ability.Expert, 1).Step;
+            PlayAlong();
 
             for (int coming = 1; coming <= 2; coming++)
             {

@@ -70,10 +70,9 @@ public sealed class FinaleTests : BattleTest
         Assert.False(TakesStrokes);
         Game.WaitUntil(() => TakesStrokes, limit: 0.8f);
 
-        var player = new SimulatedPlayer(Game.Hand, Ability.Expert, seed: 1);
-        Game.Stepped += player.Step;
+        var player = PlayAlong();
         Game.WaitUntil(() => !TakesStrokes, limit: 120);
-        Game.Stepped -= player.Step;
+        Game.Stepped -= player;
         return boss;
     }
 }

@@ -78,23 +78,36 @@ public sealed class DamagedTableTests : IDisposable
     }
 
     [Fact]
-    public void ADamagedTableIsNamedInAnErrorThatLeadsBackToTheMapOrPlaysAsABattle() =>
+    public void ADamagedTableIsNamedInAnErrorThatLeadsBackToTheMapOrPlaysAsABattle()
+    {
+        var (named, played) = (0, 0);
         Gen.Select(Gen.Int[0, Tables.Length - 1], Gen.Int, Gen.Bool)
             .Sample(
                 (index, seed, odd) =>
-                    EnterWithDamage(Tables[index].Table, Tables[index].Level, seed, odd ? OddNumbers : WrongValues),
+                {
+                    var (table, level) = Tables[index];
+                    if (EnterWithDamage(table, level, seed, odd ? OddNumbers : WrongValues))
+                        played++;
+                    else
+                        named++;
+                },
                 iter: 400,
                 threads: 1
             );
 
-    private void EnterWithDamage(string table, int level, int seed, string[] wrongValues)
+        // Both ways out are taken, or the damage has missed what it was meant to reach.
+        Assert.True(named > 0 && played > 0, $"{named} named, {played} played");
+    }
+
+    /// <summary>Damages one table and enters its level, and tells whether the battle was played.</summary>
+    private bool EnterWithDamage(string table, int level, int seed, string[] wrongValues)
     {
         string path = Path.Combine(folder.FullName, "game", "AB", "Android", "table", table + ".json");
         string text = File.ReadAllText(path);
         try
         {
             File.WriteAllBytes(path, Vandal.Damage(text, new Random(seed), Value, wrongValues));
-            Play(level, seed);
+            return Play(level, seed);
         }
         finally
         {
@@ -102,7 +115,7 @@ public sealed class DamagedTableTests : IDisposable
         }
     }
 
-    private void Play(int level, int seed)
+    private bool Play(int level, int seed)
     {
         game.Restart(
             GameContent.CreateLibrary(),
@@ -118,14 +131,16 @@ public sealed class DamagedTableTests : IDisposable
             // The fault may lie where another table names what the damaged one lost.
             Assert.StartsWith($"Table \"level{level}_", LoadSceneMain.instance.logText!.Text);
             game.WaitUntil(() => game.Scenes.Current == "LevelSelect");
-            return;
+            return false;
         }
 
+        Assert.Equal(level, LevelMain.Instance.currentLevel);
         var player = new SimulatedPlayer(game.Hand, Ability.Expert, seed);
         for (int frame = 0; frame < 40 * Clock.FramesPerSecond && !LevelMain.Instance.IsOver; frame++)
         {
             player.Step();
             game.Step();
         }
+        return true;
     }
 }

@@ -10,18 +10,24 @@ public sealed class FailingDiskTests : SaveTest
         _ = Store;
         int notices = 0;
         void Notice() => notices++;
-        XmlHelper.SaveFailed += Notice;
         string before = TextOf(PlayerPath);
 
         // A folder in the temporary file's place stops every write, whatever rights the tests run with.
         var obstacle = Directory.CreateDirectory(PlayerPath + ".tmp");
-        MakeProgress();
-        Store.ReadeConfigFile();
+        XmlHelper.SaveFailed += Notice;
+        try
+        {
+            MakeProgress();
+            Store.ReadeConfigFile();
+        }
+        finally
+        {
+            XmlHelper.SaveFailed -= Notice;
+        }
 
         AssertProgressKept();
         Assert.Equal((before, 1), (TextOf(PlayerPath), notices));
         Assert.Contains(Warnings, warning => warning.Contains("could not be written"));
-        XmlHelper.SaveFailed -= Notice;
 
         obstacle.Delete();
         Store.ChangeNodeAttribute("level1", "isnew", "false");

@@ -10,8 +10,9 @@ public sealed partial class SampleGesturesTests
     [InlineData(typeof(SampleGestures), 282, 12_005)]
     [InlineData(typeof(SampleGestures_V100), 245, 12_515)]
     [InlineData(typeof(SampleGestures_V98), 49, 1_683)]
-    public void ASetKeepsAllItsPointsWhateverCallersDoToTheirLists(Type set, int getters, int points)
+    public void ASetKeepsAllItsPointsWhateverCallersDoToTheirLists(Type type, int getters, int points)
     {
+        object set = Activator.CreateInstance(type)!;
         foreach (var drawing in DrawingsOf(set).Values)
             drawing.Clear();
 
@@ -23,8 +24,8 @@ public sealed partial class SampleGesturesTests
     [Fact]
     public void TheSecondSetSharesMostOfTheFirstSetsSpareDrawings()
     {
-        var first = DrawingsOf(typeof(SampleGestures));
-        var second = DrawingsOf(typeof(SampleGestures_V100));
+        var first = DrawingsOf(new SampleGestures());
+        var second = DrawingsOf(new SampleGestures_V100());
 
         Assert.Equal(176, second.Count(drawing => drawing.Value.SequenceEqual(first[drawing.Key])));
     }
@@ -35,10 +36,10 @@ public sealed partial class SampleGesturesTests
         var rows = Measures.Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(row => row.Split(' ', 2));
         var listed = rows.ToDictionary(row => row[0], row => row[1]);
         var faults = new List<string>();
-        foreach (var set in new[] { typeof(SampleGestures), typeof(SampleGestures_V100), typeof(SampleGestures_V98) })
+        foreach (var set in new object[] { new SampleGestures(), new SampleGestures_V100(), new SampleGestures_V98() })
         foreach (var (variant, drawing) in DrawingsOf(set))
         {
-            string name = $"{set.Name}.{Prefix}{variant}";
+            string name = $"{set.GetType().Name}.{Prefix}{variant}";
             string measured =
                 listed.TryGetValue(name, out var expected) && expected == "20" ? Normalised(drawing) : Measure(drawing);
             if (measured != expected)
@@ -67,11 +68,9 @@ public sealed partial class SampleGesturesTests
     }
 
     /// <summary>Every drawing of a set, by its symbol and variant: "10003_2".</summary>
-    private static Dictionary<string, List<Point2D>> DrawingsOf(Type set) =>
-        set.GetMethods()
+    private static Dictionary<string, List<Point2D>> DrawingsOf(object set) =>
+        set.GetType()
+            .GetMethods()
             .Where(getter => getter.Name.StartsWith(Prefix, StringComparison.Ordinal))
-            .ToDictionary(
-                getter => getter.Name[Prefix.Length..],
-                getter => (List<Point2D>)getter.Invoke(Activator.CreateInstance(set), null)!
-            );
+            .ToDictionary(getter => getter.Name[Prefix.Length..], getter => (List<Point2D>)getter.Invoke(set, null)!);
 }

@@ -33,10 +33,7 @@ public abstract class HeroTest : BattleTest
             Lane.Land => (Walker, Level.MonsterCreater_land),
             _ => ("3serpent", Level.MonsterCreater_sea),
         };
-        var monster = ObjectPool.Spawn(template, anchor.Position with { X = x }, TemplateKind.Monster).Get<Monster>();
-        monster.Enlist([.. Enumerable.Range(first, bubbles)], BubbleMethod.Pyramid, speed, mayCarrySpecial: false);
-        Game.Step();
-        return monster;
+        return Spawn([.. Enumerable.Range(first, bubbles)], x, speed, template: template, lane: anchor);
     }
 
     protected Monster[] PutOnEveryLane(float x, int bubbles = Bubbles, float speed = 0) =>

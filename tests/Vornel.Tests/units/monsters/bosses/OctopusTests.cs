@@ -6,9 +6,7 @@ public sealed class OctopusTests : BattleTest
     [Fact]
     public void TwoSecondsInSheSquirtsTwentyBlotsOneASecondInRowsFromTheTop()
     {
-        var battle = Game.EnterLevel(7);
-        (battle.isStoryOver, battle.isPauseCreate) = (true, true);
-        WaitForCurtain();
+        StartAlone(7);
         var octopus = Spawn([1], x: 6, template: "3boss_dazhangyu");
         Assert.False(octopus.isEnterScreen);
 

@@ -89,9 +89,7 @@ public sealed class SlimeTests : BattleTest
     /// <summary>The big slime, dropped onto the road of stop 6, once it shows its own bubbles.</summary>
     private Monster Drop()
     {
-        var battle = Game.EnterLevel(6);
-        (battle.isStoryOver, battle.isPauseCreate) = (true, true);
-        WaitForCurtain();
+        StartAlone(6);
         var big = Spawn(Brood, x: 3, Walk, template: Slime);
         big.IsBoss = true;
         Game.WaitUntil(() => big.RuneList.Count == 4, limit: 2);

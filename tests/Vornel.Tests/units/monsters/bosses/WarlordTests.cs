@@ -154,9 +154,7 @@ public sealed class WarlordTests : BattleTest
     /// <summary>Enters the boss's level with neither story nor waves.</summary>
     private Monster Boss(int level, string template, int[] symbols, int method = BubbleMethod.Pyramid)
     {
-        var battle = Game.EnterLevel(level);
-        (battle.isStoryOver, battle.isPauseCreate) = (true, true);
-        WaitForCurtain();
+        StartAlone(level);
         var boss = Spawn(symbols, x: 3, Walk, method, template);
         boss.IsBoss = true;
         Game.Step();
