@@ -25,18 +25,25 @@ internal static class CasterProps
         ),
     ];
 
-    /// <summary>A magic circle, 240 across.</summary>
+    /// <summary>A magic circle, 240 across: an inked pink band set with gold stones round a star of light.</summary>
     public static readonly Drawing Sigil = new(
         "sigil",
         () =>
         {
-            var lines =
-                Oval(0, 0, 114) + Oval(0, 0, 92) + Ring(3, _ => (92, true)) + Ring(3, _ => (92, true)).Turned(60);
+            var star = Star(6, 96, 56) + Oval(0, 0, 56);
             return Group(
-                Disc(0, 0, 114, Radial(Alpha(Magic.Base, 0), Alpha(Magic.Base, 0.45f))),
-                Line(lines, Magic.Shade, 9, 0.8f),
-                Line(lines, Magic.Light, 4),
-                Repeat(12, i => Spark(0, -103, 9).Turned(i * 30))
+                Disc(0, 0, 100, Radial(Alpha(Magic.Base, 0), Alpha(Magic.Base, 0.4f))),
+                Line(star, Magic.Shade, 8, 0.6f),
+                Line(star, Magic.Light, 3),
+                Inked(
+                    5,
+                    Form(
+                        Oval(0, 0, 118) + Oval(0, 0, 98).Reversed(),
+                        Magic,
+                        Repeat(24, i => i % 4 == 0 ? Nothing : Spark(0, -108, 4, Magic.Light).Turned(i * 15))
+                    ),
+                    Repeat(6, i => Form(Ring(4, _ => (11, true)).At(0, -108), Gold).Lined(1.6f).Turned(i * 60))
+                )
             );
         }
     );
