@@ -33,6 +33,38 @@ internal static class ArcherProps
             )
     );
 
+    /// <summary>
+    /// An arrow of the rain, head at the origin and pointing along +x, 230 long: a broad steel head and big red
+    /// feathers on a dark shaft, so it still reads as an arrow when it falls fast and small.
+    /// </summary>
+    public static readonly Drawing RainArrow = new(
+        "rain arrow",
+        () =>
+            Group(
+                Fill(
+                    "-150,-26! -120,0 -150,26! -360,8 -380,0 -360,-8",
+                    Linear(Alpha(Green.Light, 0), Alpha(Green.Light, 0.7f), Alpha(Color.White, 0.9f)).Along(0, 0, 1, 0)
+                ),
+                Inked(
+                    6,
+                    Form(Limb("-178,0,9 -40,0,9"), Wood).Deep(2).Lined(1.4f),
+                    Form(
+                        "-222,-28! -192,-24 -150,-4! -150,4 -192,24 -222,28! -200,0!",
+                        Red,
+                        Line("-204,0 -150,0", Red.Line, 2.2f),
+                        Line("-206,-14 -176,-6", Red.Light, 2, 0.8f)
+                    ),
+                    Form(
+                        "-62,-24! -40,-18 6,0! -40,18 -62,24! -48,0!",
+                        Steel,
+                        Fill("-62,-24! 6,0! -48,0!", Color.White, 0.75f),
+                        Line("-48,0 0,0", Steel.Shade, 2)
+                    ),
+                    Form(RoundBox(-72, -8, 14, 16, 3), Gold)
+                )
+            )
+    );
+
     public static readonly Picture[] Leaves =
     [
         Leaf("leaf", Green),

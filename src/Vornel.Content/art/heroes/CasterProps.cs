@@ -25,36 +25,72 @@ internal static class CasterProps
         ),
     ];
 
-    /// <summary>A magic circle, 240 across.</summary>
+    /// <summary>A magic circle, 240 across: an inked pink band set with gold stones round a star of light.</summary>
     public static readonly Drawing Sigil = new(
         "sigil",
         () =>
         {
-            var lines =
-                Oval(0, 0, 114) + Oval(0, 0, 92) + Ring(3, _ => (92, true)) + Ring(3, _ => (92, true)).Turned(60);
+            var star = Star(6, 96, 56) + Oval(0, 0, 56);
             return Group(
-                Disc(0, 0, 114, Radial(Alpha(Magic.Base, 0), Alpha(Magic.Base, 0.45f))),
-                Line(lines, Magic.Shade, 9, 0.8f),
-                Line(lines, Magic.Light, 4),
-                Repeat(12, i => Spark(0, -103, 9).Turned(i * 30))
+                Disc(0, 0, 100, Radial(Alpha(Magic.Base, 0), Alpha(Magic.Base, 0.4f))),
+                Line(star, Magic.Shade, 8, 0.6f),
+                Line(star, Magic.Light, 3),
+                Inked(
+                    5,
+                    Form(
+                        Oval(0, 0, 118) + Oval(0, 0, 98).Reversed(),
+                        Magic,
+                        Repeat(24, i => i % 4 == 0 ? Nothing : Spark(0, -108, 4, Magic.Light).Turned(i * 15))
+                    ),
+                    Repeat(6, i => Form(Ring(4, _ => (11, true)).At(0, -108), Gold).Lined(1.6f).Turned(i * 60))
+                )
             );
         }
     );
 
-    /// <summary>The face of the great clock, 900 across. It is mostly clear, since the battle goes on before it.</summary>
+    /// <summary>
+    /// The face of the great clock, 900 across: a gold bezel and a purple ring of hours, both inked, round a face of
+    /// thin violet glass, so the battle stays plain through it.
+    /// </summary>
     public static readonly Drawing Dial = new(
         "dial",
         () =>
         {
             string[] hours = ["XII", "I", "II", "III", "IV", "V", "VI", "VII", "VIII", "IX", "X", "XI"];
-            var rims = Oval(0, 0, 440) + Oval(0, 0, 412) + Oval(0, 0, 300);
+            var bezel = Oval(0, 0, 440) + Oval(0, 0, 400).Reversed();
+            var hoursRing = Oval(0, 0, 396) + Oval(0, 0, 318).Reversed();
+            var rune = Oval(0, 0, 250) + Star(6, 250, 144);
             return Group(
-                Disc(0, 0, 440, Radial((0.55f, Alpha(Magic.Line, 0.1f)), (1, Alpha(Magic.Line, 0.55f)))),
-                Line(rims, Magic.Base, 14, 0.5f),
-                Line(rims, Gold.Light, 5),
-                Repeat(60, i => Line("0,-438 0,-414", Gold.Light, i % 5 == 0 ? 9 : 3).Turned(i * 6)),
-                Repeat(12, i => Writing(hours[i], 0, -356, 54, Gold.Light, Magic.Line).Turned(i * 30))
+                Disc(0, 0, 400, Radial((0.3f, Alpha(Magic.Line, 0.08f)), (1, Alpha(Magic.Line, 0.5f)))),
+                Line(rune, Magic.Shade, 10, 0.45f),
+                Line(rune, Magic.Light, 3.5f, 0.8f),
+                Inked(
+                    Form(
+                        hoursRing,
+                        Purple,
+                        Line(Oval(0, 0, 324), Purple.Line, 3, 0.6f),
+                        Repeat(60, i => i % 5 == 0 ? Nothing : Line("0,-392 0,-380", Purple.Light, 2.5f).Turned(i * 6))
+                    ),
+                    Form(
+                        bezel,
+                        Gold,
+                        Line(Oval(0, 0, 420), Gold.Shade, 3, 0.7f),
+                        Repeat(12, i => Hourstone(i).Turned(i * 30))
+                    )
+                ),
+                Repeat(12, i => Writing(hours[i], 0, -357, 46, Gold.Light, Ink).Turned(i * 30)),
+                Glint("-300,-230,0 -250,-290,6 -180,-345,0", 0.7f)
             );
+
+            // The stone at each hour on the bezel; the quarters are larger.
+            Mark Hourstone(int hour)
+            {
+                float size = hour % 3 == 0 ? 15 : 9;
+                return Group(
+                    Patch(Ring(4, _ => (size, true)).At(0, -420), Magic.Base, 2.4f, Magic.Line),
+                    Disc(-size * 0.25f, -420 - size * 0.3f, size * 0.3f, Color.White, 0.8f)
+                );
+            }
         }
     );
 
@@ -64,19 +100,33 @@ internal static class CasterProps
         () =>
         {
             var wheel = Ring(48, i => (i % 4 < 2 ? 138 : 114, true)) + Oval(0, 0, 86).Reversed();
-            var spokes = Repeat(6, i => Line("0,-24 0,-86", Magic.Light, 10, 0.5f).Turned(i * 60));
-            return Group(Fill(wheel, Magic.Base, 0.35f), spokes, Line(wheel + Oval(0, 0, 22), Magic.Light, 4));
+            var hub = Oval(0, 0, 30);
+            return Inked(
+                Form(
+                    wheel,
+                    Gold,
+                    Line(Oval(0, 0, 100), Gold.Shade, 3, 0.7f),
+                    Repeat(8, i => Rivet(0, -100, 4).Turned(i * 45))
+                ),
+                Repeat(6, i => Form(Limb("0,-26,10 0,-90,12"), Gold).Lined(2).Turned(i * 60)),
+                Form(hub, Magic, Disc(-8, -9, 7, Color.White, 0.8f))
+            );
         }
     );
 
+    /// <summary>A clock hand round its pivot, pointing up, 330 long; its jewel caps the pivot.</summary>
     public static readonly Drawing Hand = new(
         "clock hand",
         () =>
-            Patch(
-                "0,-330! 26,-246! 8,-254! 12,-22! 22,0 8,22! 14,70! 0,58! -14,70! -8,22! -22,0 -12,-22! -8,-254! -26,-246!",
-                Gold.Light,
-                5,
-                Magic.Line
+            Inked(
+                Form(
+                    "0,-336! 40,-262 14,-238! 10,-40! 16,0 10,42! 18,96 0,110! -18,96 -10,42! -16,0 -10,-40! -14,-238! -40,-262",
+                    Gold,
+                    Line("0,-320 0,-250", Gold.Shade, 3, 0.8f),
+                    Glint("-6,-300,0 -4,-270,4 -4,-245,0")
+                ),
+                Form(Oval(0, 0, 30), Magic, Disc(-8, -10, 8, Color.White, 0.85f)),
+                Fill(Oval(0, -262, 11, 16), Magic.Base)
             )
     );
 

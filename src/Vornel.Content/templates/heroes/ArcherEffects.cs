@@ -53,7 +53,7 @@ internal static class ArcherEffects
 
     /// <summary>The sheaf that she looses at the sky, to come down as the rain.</summary>
     private static ParticleStyle Volley =>
-        new(ArcherProps.Arrow)
+        new(ArcherProps.RainArrow)
         {
             Burst = 4,
             Rate = 40,
@@ -61,6 +61,7 @@ internal static class ArcherEffects
             Direction = (48, 74),
             Speed = (1500, 2100),
             Radius = 60,
+            Size = (0.6f, 0.75f),
             Life = 0.45f,
             FacesFlight = true,
             OpacityOverLife = 1,
@@ -92,7 +93,7 @@ internal static class ArcherEffects
                     Radius = 0,
                     Direction = -90,
                     Speed = (1700, 2300),
-                    Size = (0.55f, 0.9f),
+                    Size = (0.4f, 0.55f),
                     Life = 0.8f,
                 }
             );
@@ -136,9 +137,9 @@ internal static class ArcherEffects
         root.Reaches(0.2f, 0.4f);
         var down = root.Streaks(Glade, 20, 0.2f).Emit(Wake(45, Lime.Light)).AddChild("Down");
         down.LocalAngles = new Vector3(0, 0, -90);
-        down.AddPicture("Left", ArcherProps.Arrow, 0.85f).At(-0.42f, -0.13f);
-        down.AddPicture("Right", ArcherProps.Arrow, 0.85f).At(-0.7f, 0.13f);
-        down.AddPicture("Arrow", ArcherProps.GreatArrow, 0.85f).At(0.04f, 0);
+        down.AddPicture("Left", ArcherProps.RainArrow, 0.8f).At(-0.42f, -0.15f);
+        down.AddPicture("Right", ArcherProps.RainArrow, 0.8f).At(-0.7f, 0.15f);
+        down.AddPicture("Arrow", ArcherProps.RainArrow).At(0.04f, 0);
     }
 
     /// <summary>The wind (feng) is cast at the middle of the screen's upper right quarter, and fills the field from the castle on.</summary>

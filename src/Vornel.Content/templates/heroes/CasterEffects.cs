@@ -124,8 +124,9 @@ internal static class CasterEffects
         root.Add<BoxTrigger>();
         root.AddPicture("Dusk", CasterProps.Dusk, order: BehindFigures);
         var clock = root.AddChild("Clock");
-        clock.AddPicture("Cog", CasterProps.Cog, 1.2f, order: BehindFigures).At(-0.3f, 0.18f);
-        clock.AddPicture("Pinion", CasterProps.Cog, 0.85f, order: BehindFigures).At(0.42f, -0.27f);
+        // The wheels turn behind the rim, showing only their teeth beyond it.
+        clock.AddPicture("Cog", CasterProps.Cog, 1.2f, order: BehindFigures).At(-1.2f, 0.9f);
+        clock.AddPicture("Pinion", CasterProps.Cog, 0.85f, order: BehindFigures).At(1.3f, -0.62f);
         clock.AddPicture("Dial", CasterProps.Dial, order: BehindFigures);
         clock.AddPicture("Short hand", CasterProps.Hand, 0.65f, order: BehindFigures);
         clock.AddPicture("Long hand", CasterProps.Hand, order: BehindFigures);
@@ -150,7 +151,7 @@ internal static class CasterEffects
             Motion
                 .Once(1)
                 .Fade("Dusk", Keys((0, 0), (0.04f, 1), (0.94f, 1), (1, 0)))
-                .Fade("Clock", Keys((0, 0), (0.04f, 1), (0.12f, 1), (0.22f, 0.6f), (0.94f, 0.6f), (1, 0)))
+                .Fade("Clock", Keys((0, 0), (0.04f, 1), (0.94f, 1), (1, 0)))
                 .Scale("Clock", Keys((0, 0.3f), (0.05f, 1.08f), (0.09f, 1), (0.94f, 1), (1, 1.3f)))
                 .Turn("Clock/Long hand", Ramp(0, -360))
                 .Turn("Clock/Short hand", Ramp(30, 0))
