@@ -50,7 +50,7 @@ internal sealed class FrameRenderer(GraphicsDevice device, Letterbox box) : IDis
         cache.BeginScene(pictures);
 
         // The first scene's small atlas has no room for what comes after it.
-        if (cache.IsCluttered || (isCacheForFirstScene && !isFirstScene))
+        if (isCacheForFirstScene && !isFirstScene)
             ChangeCache();
         isFirstScene = false;
         cache.Require(pictures);
@@ -58,6 +58,7 @@ internal sealed class FrameRenderer(GraphicsDevice device, Letterbox box) : IDis
         // The past scene is garbage now. Collecting it in the background keeps memory flat over scene changes, which
         // the collector would otherwise let grow for as long as the machine has room.
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+        NativeHeap.GiveBackFreePages();
     }
 
     /// <summary>Starts making pictures that may be shown soon.</summary>

@@ -17,6 +17,9 @@ internal sealed class PictureCache : IDisposable
 
     private const int LargestPage = 8192;
 
+    /// <summary>Pictures made together when a scene cannot wait: enough to keep every core busy.</summary>
+    private const int RequiredBatch = 96;
+
     /// <summary>Design pixels of large pictures kept from past scenes, since players go back and forth.</summary>
     private const float SpareArea = 8 * 1920 * 1080;
 
@@ -45,11 +48,6 @@ internal sealed class PictureCache : IDisposable
     public IEnumerable<Picture> InUse =>
         regions.Where(entry => entry.Value.LastScene == scene).Select(entry => entry.Key).Concat(pending.Keys);
 
-    /// <summary>The atlas has spilt onto further pages, and much of it holds pictures of past scenes.</summary>
-    public bool IsCluttered =>
-        atlas.PageCount > 1
-        && regions.Values.Where(r => !r.OwnsTexture && r.LastScene < scene).Sum(r => (long)r.Area) > atlas.Area / 4;
-
     public TextureRegion? Find(Picture picture)
     {
         if (regions.TryGetValue(picture, out var region))
@@ -76,10 +74,15 @@ internal sealed class PictureCache : IDisposable
     public void Require(IReadOnlyCollection<Picture> pictures)
     {
         Request(pictures);
-        var rasters = pictures.Select(pending.GetValueOrDefault).OfType<Raster>().ToList();
-        Parallel.ForEach(rasters, raster => raster.Make());
-        foreach (var raster in rasters.OrderByDescending(r => r.Height))
-            Upload(raster);
+        var rasters = pictures.Select(pending.GetValueOrDefault).OfType<Raster>().OrderByDescending(r => r.Height);
+
+        // A batch at a time, so that the pixels of a whole scene are never held all at once.
+        foreach (var batch in rasters.Chunk(RequiredBatch))
+        {
+            Parallel.ForEach(batch, raster => raster.Make());
+            foreach (var raster in batch)
+                Upload(raster);
+        }
     }
 
     /// <summary>Moves finished pictures to the graphics card for at most about the given time.</summary>
@@ -91,10 +94,23 @@ internal sealed class PictureCache : IDisposable
     }
 
     /// <summary>Starts on what a new scene needs, and gives back the large pictures that have been idle longest.</summary>
-    public void BeginScene(IEnumerable<Picture> pictures)
+    public void BeginScene(IReadOnlyCollection<Picture> pictures)
     {
         scene++;
         Request(pictures);
+
+        // Past scenes' pictures fill the atlas up. A further page would hold as much again for the rest of the run, so
+        // once the new scene's pictures would spill, the page is packed afresh with them alone.
+        long coming = pending
+            .Values.Where(raster => !raster.IsLarge)
+            .Sum(raster => (long)raster.OuterWidth * raster.OuterHeight);
+        if (atlas.WouldSpill(coming))
+        {
+            atlas.Clear();
+            foreach (var (picture, _) in regions.Where(entry => !entry.Value.OwnsTexture).ToList())
+                regions.Remove(picture);
+            Request(pictures);
+        }
 
         float room = SpareArea * Scale * Scale;
         var idle = regions.Where(entry => entry.Value.OwnsTexture && entry.Value.LastScene < scene);
