@@ -15,6 +15,9 @@ internal sealed class PictureCache : IDisposable
     /// </summary>
     public const float FirstScenePageSide = 3072;
 
+    /// <summary>Room for the menus, where many players stay a while, and which should not hold a battle's page.</summary>
+    public const float MenuPageSide = 4096;
+
     private const int LargestPage = 8192;
 
     /// <summary>Pictures made together when a scene cannot wait: enough to keep every core busy.</summary>
@@ -93,24 +96,26 @@ internal sealed class PictureCache : IDisposable
             Upload(raster);
     }
 
+    /// <summary>The pictures on their way would not all find room on the atlas's first page.</summary>
+    public bool WouldSpill =>
+        atlas.WouldSpill(
+            pending.Values.Where(raster => !raster.IsLarge).Sum(raster => (long)raster.OuterWidth * raster.OuterHeight)
+        );
+
+    /// <summary>Gives back every small picture and packs the atlas afresh with these, which are made again.</summary>
+    public void Repack(IReadOnlyCollection<Picture> pictures)
+    {
+        atlas.Clear();
+        foreach (var (picture, _) in regions.Where(entry => !entry.Value.OwnsTexture).ToList())
+            regions.Remove(picture);
+        Request(pictures);
+    }
+
     /// <summary>Starts on what a new scene needs, and gives back the large pictures that have been idle longest.</summary>
     public void BeginScene(IReadOnlyCollection<Picture> pictures)
     {
         scene++;
         Request(pictures);
-
-        // Past scenes' pictures fill the atlas up. A further page would hold as much again for the rest of the run, so
-        // once the new scene's pictures would spill, the page is packed afresh with them alone.
-        long coming = pending
-            .Values.Where(raster => !raster.IsLarge)
-            .Sum(raster => (long)raster.OuterWidth * raster.OuterHeight);
-        if (atlas.WouldSpill(coming))
-        {
-            atlas.Clear();
-            foreach (var (picture, _) in regions.Where(entry => !entry.Value.OwnsTexture).ToList())
-                regions.Remove(picture);
-            Request(pictures);
-        }
 
         float room = SpareArea * Scale * Scale;
         var idle = regions.Where(entry => entry.Value.OwnsTexture && entry.Value.LastScene < scene);
