@@ -69,9 +69,10 @@ internal sealed class FrameRenderer(GraphicsDevice device, Letterbox box) : IDis
             cache.Repack(pictures);
         cache.Require(pictures);
 
-        // The past scene is garbage now. Collecting it in the background keeps memory flat over scene changes, which
-        // the collector would otherwise let grow for as long as the machine has room.
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+        // The past scene is garbage now, and so are the pixels just uploaded. The collector would otherwise let them grow
+        // for as long as the machine has room, and would keep what it frees. Compacting costs the load some milliseconds
+        // and no frame, and hands the freed memory back.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         NativeHeap.GiveBackFreePages();
     }
 
