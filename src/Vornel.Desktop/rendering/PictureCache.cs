@@ -24,7 +24,7 @@ internal sealed class PictureCache : IDisposable
     private const int RequiredBatch = 96;
 
     /// <summary>Design pixels of large pictures kept from past scenes, since players go back and forth.</summary>
-    private const float SpareArea = 3 * 1920 * 1080;
+    private const float SpareArea = 1920 * 1080;
 
     private readonly GraphicsDevice device;
     private readonly Atlas atlas;

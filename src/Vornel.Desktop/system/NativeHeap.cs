@@ -10,6 +10,13 @@ namespace Vornel.Desktop;
 internal static class NativeHeap
 {
     private const int MmapThreshold = -3;
+    private const int ArenaMax = -8;
+
+    /// <summary>
+    /// Heaps that threads may keep apart. Each thread that makes pictures would take one of its own, which keeps the
+    /// free pages of its busiest moment; two serve them about as fast.
+    /// </summary>
+    private const int Heaps = 2;
 
     /// <summary>Blocks from this size up are mapped apart and unmapped when freed: a texture, not a vertex or a glyph.</summary>
     private const int SeparateBlock = 256 * 1024;
@@ -20,7 +27,10 @@ internal static class NativeHeap
     public static void KeepLargeBlocksApart()
     {
         if (OperatingSystem.IsLinux())
+        {
             Call(() => mallopt(MmapThreshold, SeparateBlock));
+            Call(() => mallopt(ArenaMax, Heaps));
+        }
     }
 
     /// <summary>Hands the free pages inside the heaps back to the system: worth it once a scene's garbage is gone.</summary>
