@@ -94,10 +94,16 @@ internal sealed class AudioDevice : IDisposable
             if (clip.Samples.Length > LongClipSamples)
                 FreeWorkingBuffers();
         }
-        FreeWorkingBuffers();
+        if (!closing)
+            GiveBackWorkingMemory();
     }
 
     // A piece of music leaves some hundred megabytes behind, which would otherwise pile up. The collection runs beside
     // the game: one that compacts would hand more memory back to the system, but would hold up a frame for 35 ms.
     private static void FreeWorkingBuffers() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+
+    // Once, when all is made: the heap that the making left behind stays resident, some 30 MB, until a collection
+    // compacts it and hands the empty part back. That holds up one frame, which is worth that much for the whole run.
+    private static void GiveBackWorkingMemory() =>
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 }

@@ -19,6 +19,7 @@ public sealed class OffscreenHost : IDisposable
 
     public OffscreenHost(int width = 1280, int height = 720, bool sound = false)
     {
+        NativeHeap.KeepLargeBlocksApart();
         audio = sound ? new AudioDevice() : null;
         if (OperatingSystem.IsLinux())
             Sdl.SetHint("SDL_VIDEODRIVER", "offscreen", OverridingPriority);

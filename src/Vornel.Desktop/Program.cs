@@ -39,6 +39,8 @@ internal static class Program
 
     private static void Play(DesktopPlatform platform)
     {
+        NativeHeap.KeepLargeBlocksApart();
+
         // Opening a window is slow, so the content, the icon and the sound get ready meanwhile.
         var assets = Task.Run(GameContent.CreateLibrary);
         var icon = Task.Run(WindowIcon.Draw);

@@ -19,10 +19,18 @@ internal sealed class FrameRenderer(GraphicsDevice device, Letterbox box) : IDis
     private readonly Stopwatch sinceResize = Stopwatch.StartNew();
     private readonly HashSet<Picture> missing = [];
     private readonly HashSet<string> latePictures = [];
-    private PictureCache cache = new(device, ScaleFor(box), PictureCache.FirstScenePageSide);
+
+    /// <summary>The sides of the atlas's pages in design pixels, taken in turn as the scenes outgrow them.</summary>
+    private static readonly float[] PageSides =
+    [
+        PictureCache.FirstScenePageSide,
+        PictureCache.MenuPageSide,
+        PictureCache.PageSide,
+    ];
+
+    private PictureCache cache = new(device, ScaleFor(box), PageSides[0]);
     private PictureCache? successor;
-    private bool isCacheForFirstScene = true;
-    private bool isFirstScene = true;
+    private int growth;
     private bool isSceneShown;
     private int quadCount;
     private int stalls;
@@ -49,15 +57,23 @@ internal sealed class FrameRenderer(GraphicsDevice device, Letterbox box) : IDis
             ChangeCache();
         cache.BeginScene(pictures);
 
-        // The first scene's small atlas has no room for what comes after it.
-        if (cache.IsCluttered || (isCacheForFirstScene && !isFirstScene))
+        // A small atlas gives way to a larger one once the scenes need more. One of the largest is packed afresh with the
+        // new scene's pictures instead, since a further page would hold as much again for the rest of the run.
+        while (cache.WouldSpill && growth < PageSides.Length - 1)
+        {
+            growth++;
             ChangeCache();
-        isFirstScene = false;
+            cache.Request(pictures);
+        }
+        if (cache.WouldSpill)
+            cache.Repack(pictures);
         cache.Require(pictures);
 
-        // The past scene is garbage now. Collecting it in the background keeps memory flat over scene changes, which
-        // the collector would otherwise let grow for as long as the machine has room.
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+        // The past scene is garbage now, and so are the pixels just uploaded. The collector would otherwise let them grow
+        // for as long as the machine has room, and would keep what it frees. Compacting costs the load some milliseconds
+        // and no frame, and hands the freed memory back.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeHeap.GiveBackFreePages();
     }
 
     /// <summary>Starts making pictures that may be shown soon.</summary>
@@ -130,8 +146,9 @@ internal sealed class FrameRenderer(GraphicsDevice device, Letterbox box) : IDis
     private void ChangeCache()
     {
         cache.Dispose();
-        (cache, successor) = (successor ?? new PictureCache(device, ScaleFor(box)), null);
-        isCacheForFirstScene = false;
+        if (successor is not null)
+            growth = PageSides.Length - 1;
+        (cache, successor) = (successor ?? new PictureCache(device, ScaleFor(box), PageSides[growth]), null);
     }
 
     private void MakeMissing(DrawList frame)

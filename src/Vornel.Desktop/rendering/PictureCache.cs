@@ -15,10 +15,16 @@ internal sealed class PictureCache : IDisposable
     /// </summary>
     public const float FirstScenePageSide = 3072;
 
+    /// <summary>Room for the menus, where many players stay a while, and which should not hold a battle's page.</summary>
+    public const float MenuPageSide = 4096;
+
     private const int LargestPage = 8192;
 
+    /// <summary>Pictures made together when a scene cannot wait: enough to keep every core busy.</summary>
+    private const int RequiredBatch = 96;
+
     /// <summary>Design pixels of large pictures kept from past scenes, since players go back and forth.</summary>
-    private const float SpareArea = 8 * 1920 * 1080;
+    private const float SpareArea = 1920 * 1080;
 
     private readonly GraphicsDevice device;
     private readonly Atlas atlas;
@@ -44,11 +50,6 @@ internal sealed class PictureCache : IDisposable
     /// <summary>Everything that the open scene has shown or asked for.</summary>
     public IEnumerable<Picture> InUse =>
         regions.Where(entry => entry.Value.LastScene == scene).Select(entry => entry.Key).Concat(pending.Keys);
-
-    /// <summary>The atlas has spilt onto further pages, and much of it holds pictures of past scenes.</summary>
-    public bool IsCluttered =>
-        atlas.PageCount > 1
-        && regions.Values.Where(r => !r.OwnsTexture && r.LastScene < scene).Sum(r => (long)r.Area) > atlas.Area / 4;
 
     public TextureRegion? Find(Picture picture)
     {
@@ -76,10 +77,15 @@ internal sealed class PictureCache : IDisposable
     public void Require(IReadOnlyCollection<Picture> pictures)
     {
         Request(pictures);
-        var rasters = pictures.Select(pending.GetValueOrDefault).OfType<Raster>().ToList();
-        Parallel.ForEach(rasters, raster => raster.Make());
-        foreach (var raster in rasters.OrderByDescending(r => r.Height))
-            Upload(raster);
+        var rasters = pictures.Select(pending.GetValueOrDefault).OfType<Raster>().OrderByDescending(r => r.Height);
+
+        // A batch at a time, so that the pixels of a whole scene are never held all at once.
+        foreach (var batch in rasters.Chunk(RequiredBatch))
+        {
+            Parallel.ForEach(batch, raster => raster.Make());
+            foreach (var raster in batch)
+                Upload(raster);
+        }
     }
 
     /// <summary>Moves finished pictures to the graphics card for at most about the given time.</summary>
@@ -90,8 +96,23 @@ internal sealed class PictureCache : IDisposable
             Upload(raster);
     }
 
+    /// <summary>The pictures on their way would not all find room on the atlas's first page.</summary>
+    public bool WouldSpill =>
+        atlas.WouldSpill(
+            pending.Values.Where(raster => !raster.IsLarge).Sum(raster => (long)raster.OuterWidth * raster.OuterHeight)
+        );
+
+    /// <summary>Gives back every small picture and packs the atlas afresh with these, which are made again.</summary>
+    public void Repack(IReadOnlyCollection<Picture> pictures)
+    {
+        atlas.Clear();
+        foreach (var (picture, _) in regions.Where(entry => !entry.Value.OwnsTexture).ToList())
+            regions.Remove(picture);
+        Request(pictures);
+    }
+
     /// <summary>Starts on what a new scene needs, and gives back the large pictures that have been idle longest.</summary>
-    public void BeginScene(IEnumerable<Picture> pictures)
+    public void BeginScene(IReadOnlyCollection<Picture> pictures)
     {
         scene++;
         Request(pictures);

@@ -47,6 +47,7 @@ internal static class RendererCheck
     private static void CheckMemory(OffscreenHost host, HeadlessGame game)
     {
         long[] peaks = new long[3];
+        int mostPages = 0;
         for (int change = 0; change < 60; change++)
         {
             game.Open(scene =>
@@ -56,12 +57,14 @@ internal static class RendererCheck
             });
             host.Render(game.Runtime);
             peaks[change / 20] = Math.Max(peaks[change / 20], host.Statistics.TextureBytes);
+            mostPages = Math.Max(mostPages, host.Statistics.AtlasPages);
         }
         Expect(
             "texture memory stays flat over scenes of new pictures",
             peaks[2] <= peaks[0] * 1.1,
             string.Join(' ', peaks)
         );
+        Expect("the atlas is packed afresh rather than given a further page", mostPages == 1, mostPages);
     }
 
     private static Drawing Plain(float width, float height, Color colour) =>

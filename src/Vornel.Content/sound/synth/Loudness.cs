@@ -9,24 +9,39 @@ public readonly record struct Loudness(double Sustained, double Loudest)
     private const int BlocksInWindow = 4;
     private const double RestBelowLoudest = 0.01;
 
+    /// <summary>Samples weighted at a time: a whole number of the filters' strides, and small enough for the stack.</summary>
+    private const int Piece = 256 * Contour.Stride;
+
     public static Loudness Of(SoundClip clip) =>
         Of([
             .. Enumerable
                 .Range(0, clip.Channels)
                 .Select(channel => clip.Samples.Where((_, i) => i % clip.Channels == channel))
-                .Select(samples => new Signal([.. samples.Select(sample => sample / (float)short.MaxValue)])),
+                .Select(samples => new ReadOnlyMemory<float>([
+                    .. samples.Select(sample => sample / (float)short.MaxValue),
+                ])),
         ]);
 
-    /// <summary>Measuring uses the signals up.</summary>
-    internal static Loudness Of(params Signal[] channels)
+    /// <summary>Channels of equal length, which are left as they are.</summary>
+    internal static Loudness Of(params ReadOnlyMemory<float>[] channels)
     {
-        var blocks = new double[channels[0].Samples.Length / Block + BlocksInWindow];
+        int length = channels[0].Length;
+        var blocks = new double[length / Block + BlocksInWindow];
+        Span<float> piece = stackalloc float[Piece];
         foreach (var channel in channels)
         {
-            // The ear makes little of the deepest bass and more of the treble.
-            var heard = channel.HighPass(38, 0.5).Shelf(1900, 1.585).Samples;
-            for (int i = 0; i < heard.Length; i++)
-                blocks[i / Block] += heard[i] * heard[i];
+            // The ear makes little of the deepest bass and more of the treble. A copy is weighted a piece at a time,
+            // since a copy of a whole piece of music would be ten megabytes.
+            var (bass, treble) = (Filtering.HighPass(38, 0.5), Filtering.Shelf(1900, 1.585));
+            for (int start = 0; start < length; start += Piece)
+            {
+                var heard = piece[..Math.Min(Piece, length - start)];
+                channel.Span.Slice(start, heard.Length).CopyTo(heard);
+                bass.Run(heard, start);
+                treble.Run(heard, start);
+                for (int i = 0; i < heard.Length; i++)
+                    blocks[(start + i) / Block] += heard[i] * heard[i];
+            }
         }
 
         var windows = new double[blocks.Length - BlocksInWindow + 1];

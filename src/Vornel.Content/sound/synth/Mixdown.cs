@@ -38,23 +38,27 @@ internal sealed class Mixdown
     public short[] Finish(double loudness)
     {
         room.Reverberate(sent, left, right);
-        var (first, second) = (Trim(left), Trim(right));
-        var measured = Loudness.Of(first.Copy(), second.Copy());
+        int length = Trim(left);
+        Trim(right);
+        var (first, second) = (left.Samples.AsMemory(0, length), right.Samples.AsMemory(0, length));
+        var measured = Loudness.Of(first, second);
         double gain = Loudness.Gain(loudness - (loops ? measured.Sustained : measured.Loudest));
-        float scale = (float)(Math.Min(gain, HighestPeak / Math.Max(first.Peak(), second.Peak())) * short.MaxValue);
+        double peak = Math.Max(Signal.Peak(first.Span), Signal.Peak(second.Span));
+        float scale = (float)(Math.Min(gain, HighestPeak / peak) * short.MaxValue);
 
-        var samples = new short[first.Samples.Length * 2];
-        for (int i = 0; i < first.Samples.Length; i++)
+        var samples = new short[length * 2];
+        for (int i = 0; i < length; i++)
         {
-            samples[2 * i] = (short)MathF.Round(first.Samples[i] * scale);
-            samples[2 * i + 1] = (short)MathF.Round(second.Samples[i] * scale);
+            samples[2 * i] = (short)MathF.Round(left.Samples[i] * scale);
+            samples[2 * i + 1] = (short)MathF.Round(right.Samples[i] * scale);
         }
         return samples;
     }
 
-    private Signal Trim(Signal channel)
+    /// <summary>Returns how many of the channel's samples are heard.</summary>
+    private int Trim(Signal channel)
     {
         channel.HighPass(LowestPitch);
-        return loops ? channel.Held(0, 0.5).Wrapped(seconds) : channel.Held(0.001, seconds / 5);
+        return loops ? channel.Held(0, 0.5).WrapInto(seconds) : channel.Held(0.001, seconds / 5).Samples.Length;
     }
 }

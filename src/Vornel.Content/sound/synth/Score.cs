@@ -30,11 +30,10 @@ internal sealed class Score(double tempo, int beatsInBar, string chords, double 
     {
         // A minute of sound is ten megabytes, so all the players take turns on one track.
         var track = Signal.Silence(mixdown.Span);
-        var measured = Signal.Silence(mixdown.Span);
         foreach (var (staff, level, pan, distance) in seats)
         {
             staff.PlayInto(track.Clear());
-            double loudness = Loudness.Of(measured.Clear().Add(track)).Sustained;
+            double loudness = Loudness.Of(track.Samples).Sustained;
             mixdown.Add(track, Loudness.Gain(level - loudness), pan, distance);
         }
     }

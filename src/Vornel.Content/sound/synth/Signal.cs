@@ -39,10 +39,12 @@ internal sealed partial class Signal(float[] samples)
         return this;
     }
 
-    public float Peak()
+    public float Peak() => Peak(Samples);
+
+    public static float Peak(ReadOnlySpan<float> samples)
     {
         float peak = float.Epsilon;
-        foreach (float sample in Samples)
+        foreach (float sample in samples)
             peak = Math.Max(peak, Math.Abs(sample));
         return peak;
     }
@@ -101,12 +103,15 @@ internal sealed partial class Signal(float[] samples)
         return result;
     }
 
-    /// <summary>A copy of the given length with the overhang laid over its start, so that it loops without a seam.</summary>
-    public Signal Wrapped(double seconds)
+    /// <summary>
+    /// Lays what lies past <paramref name="seconds"/> over the start, so that the first so many seconds loop without a
+    /// seam, and returns how many samples they are. The signal has to be longer.
+    /// </summary>
+    public int WrapInto(double seconds)
     {
-        var result = Silence(seconds);
-        for (int i = 0; i < Samples.Length; i++)
-            result.Samples[i % result.Samples.Length] += Samples[i];
-        return result;
+        int length = Count(seconds);
+        for (int i = length; i < Samples.Length; i++)
+            Samples[i % length] += Samples[i];
+        return length;
     }
 }
