@@ -33,7 +33,6 @@ internal sealed class Raster
 
     public int OuterWidth => Width + 2 * Margin;
     public int OuterHeight => Height + 2 * Margin;
-    public bool IsMade => pixels is not null;
 
     /// <summary>What the picture threw, leaving its pixels clear.</summary>
     public Exception? Failure { get; private set; }

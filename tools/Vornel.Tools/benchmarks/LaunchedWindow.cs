@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Runtime.InteropServices;
 
 namespace Vornel.Tools;
 
@@ -18,13 +17,9 @@ internal sealed class LaunchedWindow : IDisposable
     {
         Directory.CreateDirectory(home);
         var start = new ProcessStartInfo(executable, arguments) { WorkingDirectory = home };
-        start.Environment["DISPLAY"] = display;
-        start.Environment["WAYLAND_DISPLAY"] = null;
-        start.Environment["XDG_RUNTIME_DIR"] = home;
-        start.Environment["XDG_DATA_HOME"] = home;
+        DesktopEnvironment.Prepare(start, display, home);
         start.Environment["ALSOFT_DRIVERS"] = "null";
         start.Environment["LIBGL_ALWAYS_SOFTWARE"] = "1";
-        start.Environment["DOTNET_ROOT"] = Path.Combine(RuntimeEnvironment.GetRuntimeDirectory(), "../../..");
         clock = Stopwatch.StartNew();
         process = Process.Start(start)!;
     }

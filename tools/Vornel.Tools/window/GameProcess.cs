@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Runtime.InteropServices;
 
 namespace Vornel.Tools;
 
@@ -29,11 +28,7 @@ internal sealed class GameProcess : IDisposable
         (DataFolder, Recording) = (Path.Combine(home, "Vornel"), recording);
         prepare?.Invoke(DataFolder);
         var start = new ProcessStartInfo(executable) { WorkingDirectory = home, RedirectStandardError = true };
-        start.Environment["DISPLAY"] = display;
-        start.Environment["WAYLAND_DISPLAY"] = null;
-        start.Environment["XDG_RUNTIME_DIR"] = home;
-        start.Environment["XDG_DATA_HOME"] = home;
-        start.Environment["DOTNET_ROOT"] = Path.Combine(RuntimeEnvironment.GetRuntimeDirectory(), "../../..");
+        DesktopEnvironment.Prepare(start, display, home);
         start.Environment["ALSOFT_DRIVERS"] = recording is null ? "null" : null;
         if (recording is not null)
             start.Environment["ALSOFT_CONF"] = RecorderSettings(home, recording);
