@@ -146,17 +146,20 @@ internal static class ArcherProps
     private static Drawing Leaf(string name, Material colour) =>
         new(name, () => Form("-17,3! -4,-10 18,-6! 7,9", colour, Line("-17,3 0,-1 12,-4", colour.Line, 1.4f)));
 
-    /// <summary>Curls of inked air, each with a white streak along its top, and a speck of dust blown along.</summary>
+    /// <summary>
+    /// Curls of inked air, each with a white streak along its top, and specks of dust blown along. The strokes are
+    /// drawn half as wide again as their points say, so the pale air shows inside the ink.
+    /// </summary>
     private static Drawing Gust(string name, params string[] strokes) =>
         new(
             name,
             () =>
                 Group(
                         Inked(
-                            5,
+                            4,
                             Each(
-                                strokes,
-                                stroke => Form(Limb(stroke), Air, Fill(Limb(Shine(stroke)), Color.White, 0.9f))
+                                strokes.Select(Widened),
+                                knots => Form(Limb(knots), Air, Fill(Limb(Shine(knots)), Color.White, 0.9f)).Lined(1.6f)
                             )
                         ),
                         Inked(3, Form(Oval(-60, 22, 5, 4), Stone), Form(Oval(30, -20, 3.5f, 3), Stone))
@@ -164,15 +167,14 @@ internal static class ArcherProps
                     .Faded(0.9f)
         );
 
+    private static Knot[] Widened(string stroke) =>
+        [.. Knot.ParseAll(stroke).Select(knot => knot with { Width = knot.Width * 1.5f })];
+
     /// <summary>A thin stroke along the upper side of a tapered stroke's middle.</summary>
-    private static Knot[] Shine(string stroke)
-    {
-        var knots = Knot.ParseAll(stroke).ToArray();
-        return
+    private static Knot[] Shine(Knot[] knots) =>
         [
             .. knots.Select(
                 (k, i) => new Knot(k.X, k.Y - k.Width * 0.35f, i == 0 || i == knots.Length - 1 ? 0 : k.Width * 0.3f)
             ),
         ];
-    }
 }
