@@ -100,30 +100,81 @@ internal static class ArcherProps
 
     private static float RingHeight(int ring) => 16 + ring * 34 + ring * ring * 2.4f;
 
+    /// <summary>Pale teal air under a dark teal edge: what the gusts and the whirlwinds are made of.</summary>
+    private static readonly Material Air = new("#f6fffc", "#c8f7ec", "#7fd8cb", Teal.Line);
+
+    /// <summary>
+    /// One turn of the whirlwind: a faint line for the far side, then a tapered band of inked air sweeping round the
+    /// near side and flicking out at the right, with the sky showing between the turns.
+    /// </summary>
     private static Mark WhirlRing(int ring)
     {
         float radius = 22 + ring * 9 + ring * ring * 1.3f;
-        var air = new Material("#fff", "#f0fff2", "#6fd0a4", "#1f6f5c");
-        var band = Oval(0, 0, radius, 19 + ring * 3.4f, -5);
+        float depth = 12 + ring * 2.6f;
+        float thickness = 8 + ring * 1.6f;
+        Knot Round(float degrees, float width) =>
+            new(radius * MathF.Cos(degrees * MathF.PI / 180), depth * MathF.Sin(degrees * MathF.PI / 180), width);
+        Knot[] sweep =
+        [
+            Round(196, 0),
+            Round(160, thickness * 0.7f),
+            Round(120, thickness),
+            Round(75, thickness),
+            Round(30, thickness * 0.8f),
+            Round(-8, thickness * 0.5f),
+            new(radius + 10 + ring, -depth - 6, 0),
+        ];
+        Knot[] shine = [Round(170, 0), Round(130, thickness * 0.34f), Round(90, thickness * 0.3f), Round(55, 0)];
         return Group(
-                Form(
-                        band,
-                        air,
-                        Fill(Oval(0, -6 - ring, radius * 0.74f, 7 + ring * 1.7f, -5), air.Shade),
-                        Line(Arc(0, 0, 1, 30, 150).Scaled(radius * 0.8f, 10 + ring * 2), air.Shade, 3)
-                    )
-                    .Lined(3),
-                Fill(Limb((radius * 0.5f, 16 + ring * 3, 0), (radius + 8, 4, 7), (radius + 16, -18, 0)), Color.White)
+                Fill(Oval(0, 0, radius, depth), Alpha(Teal.Light, 0.22f)),
+                Line(Arc(0, 0, 1, 200, 340).Scaled(radius, depth), Teal.Shade, 3, 0.55f),
+                Inked(
+                    5,
+                    Form(Limb(sweep), Air, Fill(Limb(shine).At(0, -thickness * 0.3f), Color.White, 0.9f)).Lined(1.6f)
+                ),
+                ring % 3 == 1 ? CaughtLeaf(ring).At(-radius * 0.55f, depth * 0.9f) : Nothing
             )
-            .At(0, -RingHeight(ring));
+            .At(0, -RingHeight(ring))
+            .Faded(0.92f);
     }
+
+    /// <summary>A small leaf tossed along with the air.</summary>
+    private static Mark CaughtLeaf(int ring) =>
+        Inked(3, Form("-9,2! -2,-6 10,-3! 4,5", ring % 2 == 0 ? Orange : Green, Line("-9,2 0,-1 7,-2", Green.Line, 1)))
+            .Turned(ring * 47);
 
     private static Drawing Leaf(string name, Material colour) =>
         new(name, () => Form("-17,3! -4,-10 18,-6! 7,9", colour, Line("-17,3 0,-1 12,-4", colour.Line, 1.4f)));
 
+    /// <summary>
+    /// Curls of inked air, each with a white streak along its top, and specks of dust blown along. The strokes are
+    /// drawn half as wide again as their points say, so the pale air shows inside the ink.
+    /// </summary>
     private static Drawing Gust(string name, params string[] strokes) =>
         new(
             name,
-            () => Each(strokes, stroke => Group(Line(Limb(stroke), "#2a9a70", 5, 0.7f), Brush(stroke, Color.White)))
+            () =>
+                Group(
+                        Inked(
+                            4,
+                            Each(
+                                strokes.Select(Widened),
+                                knots => Form(Limb(knots), Air, Fill(Limb(Shine(knots)), Color.White, 0.9f)).Lined(1.6f)
+                            )
+                        ),
+                        Inked(3, Form(Oval(-60, 22, 5, 4), Stone), Form(Oval(30, -20, 3.5f, 3), Stone))
+                    )
+                    .Faded(0.9f)
         );
+
+    private static Knot[] Widened(string stroke) =>
+        [.. Knot.ParseAll(stroke).Select(knot => knot with { Width = knot.Width * 1.5f })];
+
+    /// <summary>A thin stroke along the upper side of a tapered stroke's middle.</summary>
+    private static Knot[] Shine(Knot[] knots) =>
+        [
+            .. knots.Select(
+                (k, i) => new Knot(k.X, k.Y - k.Width * 0.35f, i == 0 || i == knots.Length - 1 ? 0 : k.Width * 0.3f)
+            ),
+        ];
 }

@@ -49,36 +49,43 @@ internal static class CasterProps
     );
 
     /// <summary>
-    /// The face of the great clock, 900 across: a gold bezel and a purple ring of hours, both inked, round a face of
-    /// thin violet glass, so the battle stays plain through it.
+    /// The face of the great clock, 900 across: a gold bezel and a narrow, see-through purple ring of hours, both inked,
+    /// round a face of thin violet glass, so the battle stays plain through it.
     /// </summary>
     public static readonly Drawing Dial = new(
         "dial",
         () =>
         {
             string[] hours = ["XII", "I", "II", "III", "IV", "V", "VI", "VII", "VIII", "IX", "X", "XI"];
-            var bezel = Oval(0, 0, 440) + Oval(0, 0, 400).Reversed();
-            var hoursRing = Oval(0, 0, 396) + Oval(0, 0, 318).Reversed();
+            var bezel = Oval(0, 0, 440) + Oval(0, 0, 404).Reversed();
+            var hoursRing = Oval(0, 0, 400) + Oval(0, 0, 342).Reversed();
             var rune = Oval(0, 0, 250) + Star(6, 250, 144);
             return Group(
-                Disc(0, 0, 400, Radial((0.3f, Alpha(Magic.Line, 0.08f)), (1, Alpha(Magic.Line, 0.5f)))),
-                Line(rune, Magic.Shade, 10, 0.45f),
-                Line(rune, Magic.Light, 3.5f, 0.8f),
+                Disc(0, 0, 400, Radial((0.5f, Alpha(Magic.Line, 0.04f)), (1, Alpha(Magic.Line, 0.3f)))),
+                Line(rune, Magic.Shade, 8, 0.35f),
+                Line(rune, Magic.Light, 3, 0.7f),
                 Inked(
-                    Form(
-                        hoursRing,
-                        Purple,
-                        Line(Oval(0, 0, 324), Purple.Line, 3, 0.6f),
-                        Repeat(60, i => i % 5 == 0 ? Nothing : Line("0,-392 0,-380", Purple.Light, 2.5f).Turned(i * 6))
-                    ),
+                        5,
+                        Form(
+                            hoursRing,
+                            Purple.Toward(Purple.Light, 0.25f),
+                            Line(Oval(0, 0, 347), Purple.Line, 2.5f, 0.5f),
+                            Repeat(
+                                60,
+                                i => i % 5 == 0 ? Nothing : Line("0,-397 0,-389", Purple.Light, 2.5f).Turned(i * 6)
+                            )
+                        )
+                    )
+                    .Faded(0.74f),
+                Inked(
                     Form(
                         bezel,
                         Gold,
-                        Line(Oval(0, 0, 420), Gold.Shade, 3, 0.7f),
+                        Line(Oval(0, 0, 422), Gold.Shade, 3, 0.7f),
                         Repeat(12, i => Hourstone(i).Turned(i * 30))
                     )
                 ),
-                Repeat(12, i => Writing(hours[i], 0, -357, 46, Gold.Light, Ink).Turned(i * 30)),
+                Repeat(12, i => Writing(hours[i], 0, -371, 40, Gold.Light, Ink).Turned(i * 30)),
                 Glint("-300,-230,0 -250,-290,6 -180,-345,0", 0.7f)
             );
 

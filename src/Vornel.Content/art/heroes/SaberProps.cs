@@ -40,6 +40,59 @@ internal static class SaberProps
         Detail = 0.6f,
     };
 
+    /// <summary>
+    /// The flash of the saber's gathered light, 300 across: inked gold rays of uneven length behind a gold star with a
+    /// white heart, its points each a little unlike the next.
+    /// </summary>
+    public static readonly Drawing Release = new(
+        "release",
+        () =>
+            Group(
+                Glow(0, 0, 120, Gold.Light, 0.55f),
+                Inked(
+                    5,
+                    Repeat(
+                        10,
+                        i =>
+                            Form(
+                                    Polygon((50, -14, true), (150 - i % 3 * 22, 0, true), (50, 14, true)),
+                                    Gold,
+                                    Fill(Polygon((60, -2), (142 - i % 3 * 22, 0), (60, 2)), Color.White, 0.8f)
+                                )
+                                .Lined(1.6f)
+                                .Turned(18 + i * 36 + i % 2 * 6)
+                    ),
+                    Form(UnevenStar(8, 96, 0.44f), Gold, Fill(UnevenStar(8, 70, 0.48f).Turned(22.5f), Color.White))
+                        .Deep(4)
+                        .Lined(2)
+                )
+            )
+    );
+
+    /// <summary>The star where the bolt of light strikes, 200 across: a tall gold cross of points over a white heart.</summary>
+    public static readonly Drawing LightStar = new(
+        "light star",
+        () =>
+            Group(
+                Glow(0, 0, 70, Gold.Light, 0.6f),
+                Inked(
+                    5,
+                    Form(Star(4, 60, 13).Turned(45), Gold.Toward(Gold.Light, 0.4f)).Lined(1.6f),
+                    Form(Star(4, point => point % 2 == 0 ? 100 : 74, 18), Gold, Fill(Star(4, 58, 10), Color.White))
+                        .Lined(2),
+                    Disc(0, 0, 12, Color.White)
+                )
+            )
+    );
+
+    /// <summary>Points that reach unevenly, in the manner of a bubble's burst.</summary>
+    private static Shape UnevenStar(int points, float radius, float waist) =>
+        Star(
+            points,
+            point => radius * (point % 2 == 0 ? 1 - point % 3 * 0.05f : 0.8f - point % 3 * 0.04f),
+            radius * waist
+        );
+
     public static readonly Drawing Plume = new(
         "plume",
         () => Form("-20,2! -6,-8 10,-8 20,-2! 9,7 -8,7", Snow, Line("-20,2 12,-2", Snow.Shade, 1.6f)).Lined(1.6f)

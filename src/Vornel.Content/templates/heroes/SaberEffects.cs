@@ -43,7 +43,7 @@ internal static class SaberEffects
     private static void Radiance(SceneObject root)
     {
         root.Add<Effect_Controller>();
-        root.AddPicture("Glory", SaberProps.Glory, 0.5f)
+        root.AddPicture("Glory", SaberProps.Release, 0.5f)
             .Plays(Motion.Once(0.55f).Turn("", Ramp(0, 70)).Scale("", Keys((0, 0.4f), (0.15f, 1), (1, 0))));
         root.Emit(Wave(120, Gold.Light), Twinkles(8, 120, Color.White, Gold.Light));
     }
@@ -61,7 +61,7 @@ internal static class SaberEffects
         root.Streaks(Gold, 46, 0.22f)
             .Emit(Wake(160, Gold.Base) with { Radius = (0, 70), Life = (0.2f, 0.4f), Size = (0.8f, 1.8f) });
         root.AddHalo(130, Gold.Base);
-        root.AddPicture("Flare", GlitterArt.Flare, 1.7f);
+        root.AddPicture("Flare", SaberProps.LightStar, 0.9f);
     }
 
     private static void HolyDoor(SceneObject root)
