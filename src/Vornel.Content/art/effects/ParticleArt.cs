@@ -129,15 +129,11 @@ public static class ParticleArt
     );
 
     private static Shape Jags(float radius) =>
-        Points(radius, 0.46f, [1, 0.7f, 0.92f, 0.66f, 0.98f, 0.78f, 0.88f, 0.68f, 0.96f, 0.74f]);
+        JaggedStar(radius, 0.46f, [1, 0.7f, 0.92f, 0.66f, 0.98f, 0.78f, 0.88f, 0.68f, 0.96f, 0.74f]);
 
     /// <summary>Eight broad points, each a little unlike the next.</summary>
     private static Shape Points(float radius, float waist) =>
-        Points(radius, waist, [1, 0.8f, 0.94f, 0.76f, 0.98f, 0.82f, 0.9f, 0.78f]);
-
-    /// <summary>A point for each reach, as a share of the radius, with corners at the waist between them.</summary>
-    private static Shape Points(float radius, float waist, float[] reach) =>
-        Star(reach.Length, point => radius * reach[point], radius * waist);
+        JaggedStar(radius, waist, [1, 0.8f, 0.94f, 0.76f, 0.98f, 0.82f, 0.9f, 0.78f]);
 
     private static Drawing Puff(string name, string outline) =>
         new(name, () => Form(outline, Smoke, Line(Arc(4, 2, 15, 10, 130), Smoke.Shade, 3)).Deep(9).Lined(3))

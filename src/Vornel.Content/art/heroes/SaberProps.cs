@@ -62,7 +62,7 @@ internal static class SaberProps
                                 .Lined(1.6f)
                                 .Turned(18 + i * 36 + i % 2 * 6)
                     ),
-                    Form(UnevenStar(8, 96, 0.44f), Gold, Fill(UnevenStar(8, 70, 0.48f).Turned(22.5f), Color.White))
+                    Form(UnevenStar(96, 0.44f), Gold, Fill(UnevenStar(70, 0.48f).Turned(22.5f), Color.White))
                         .Deep(4)
                         .Lined(2)
                 )
@@ -85,13 +85,9 @@ internal static class SaberProps
             )
     );
 
-    /// <summary>Points that reach unevenly, in the manner of a bubble's burst.</summary>
-    private static Shape UnevenStar(int points, float radius, float waist) =>
-        Star(
-            points,
-            point => radius * (point % 2 == 0 ? 1 - point % 3 * 0.05f : 0.8f - point % 3 * 0.04f),
-            radius * waist
-        );
+    /// <summary>Eight points that reach unevenly, in the manner of a bubble's burst.</summary>
+    private static Shape UnevenStar(float radius, float waist) =>
+        JaggedStar(radius, waist, [1, 0.76f, 0.9f, 0.8f, 0.95f, 0.72f, 1, 0.76f]);
 
     public static readonly Drawing Plume = new(
         "plume",

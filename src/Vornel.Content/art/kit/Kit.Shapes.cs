@@ -65,6 +65,10 @@ public static partial class Kit
     public static Shape Star(int points, Func<int, float> outerRadius, float innerRadius) =>
         Ring(points * 2, i => (i % 2 == 0 ? outerRadius(i / 2) : innerRadius, true));
 
+    /// <summary>A star with a point for each reach, as a share of the radius, and corners at the waist between them.</summary>
+    public static Shape JaggedStar(float radius, float waist, float[] reach) =>
+        Star(reach.Length, point => radius * reach[point], radius * waist);
+
     /// <summary>The point at an angle that runs clockwise from the right.</summary>
     public static Vector2 Polar(float radius, float degrees)
     {
