@@ -37,13 +37,13 @@ internal sealed class Atlas(GraphicsDevice device, int side) : IDisposable
     /// <summary>Gives every place back. The first page is kept to be filled again, and the others are let go.</summary>
     public void Clear()
     {
+        Used = 0;
+        if (pages.Count == 0)
+            return;
         foreach (var (texture, _) in pages.Skip(1))
             texture.Dispose();
-        if (pages.Count > 0)
-            pages.RemoveRange(1, pages.Count - 1);
-        if (pages.Count > 0)
-            pages[0] = (pages[0].Texture, new SkylinePacker(side));
-        Used = 0;
+        pages.RemoveRange(1, pages.Count - 1);
+        pages[0] = (pages[0].Texture, new SkylinePacker(side));
     }
 
     public void Dispose()
